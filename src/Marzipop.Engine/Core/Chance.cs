@@ -10,6 +10,12 @@ public sealed class Chance
 
     public Chance(ulong seed) => Reseed(seed);
 
+    /// <summary>The generator that the game rules draw from.</summary>
+    public static Chance Rules => Runtime.Current.Rules;
+
+    /// <summary>The generator for looks only: particles, wobbles, idle fidgets. Drawing from it never changes play.</summary>
+    public static Chance Cosmetic => Runtime.Current.Cosmetic;
+
     public void Reseed(ulong seed)
     {
         state0 = SplitMix(ref seed);

@@ -1,0 +1,154 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Marzipop.Engine;
+
+/// <summary>
+/// A picture drawn from an SVG file. Its natural size is the file's width and height in screen units; a picture
+/// meant to stretch carries its nine-slice borders as <c>data-slice="left top right bottom"</c>. It is parsed on
+/// first need and rasterised per output scale, so what is never drawn costs next to nothing.
+/// </summary>
+public sealed partial class Sprite
+{
+    readonly string file;
+    readonly Lock gate = new();
+    readonly Dictionary<int, SKImage> rasters = [];
+    SKPicture? picture;
+
+    Sprite(string file, string name, Vector2 size, Vector4 slice, Vector2 pivot)
+    {
+        this.file = file;
+        Name = name;
+        Size = size;
+        Slice = slice;
+        Pivot = pivot;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The natural size in screen units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Nine-slice borders: left, top, right, bottom, in screen units; zero when the picture does not stretch.</summary>
+    public Vector4 Slice { get; }
+
+    public bool IsSliced => Slice != Vector4.Zero;
+
+    /// <summary>The point the picture is placed by, from its bottom left, as a fraction of its size.</summary>
+    public Vector2 Pivot { get; }
+
+    internal static Sprite? Load(string file)
+    {
+        var head = ReadHead(file);
+        var width = Number(WidthPattern().Match(head));
+        var height = Number(HeightPattern().Match(head));
+        if (width <= 0 || height <= 0)
+            return null;
+        var slice = Numbers(SlicePattern().Match(head), 4);
+        var pivotMatch = PivotPattern().Match(head);
+        var pivot = pivotMatch.Success ? Numbers(pivotMatch, 2) : [0.5f, 0.5f];
+        return new Sprite(file, Path.GetFileNameWithoutExtension(file), new(width, height),
+            new(slice[0], slice[1], slice[2], slice[3]), new(pivot[0], pivot[1]));
+    }
+
+    /// <summary>Parses the SVG now, so that the first draw does not.</summary>
+    public void Prepare() => Picture();
+
+    SKPicture? Picture()
+    {
+        lock (gate)
+        {
+            if (picture is not null)
+                return picture;
+            using var svg = new Svg.Skia.SKSvg();
+            svg.Load(file);
+            picture = svg.Picture;
+            // The picture outlives the parser, so keep our own reference to it.
+            if (picture is not null)
+                picture = Record(picture);
+            return picture;
+        }
+    }
+
+    SKPicture Record(SKPicture source)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, Size.X, Size.Y));
+        var bounds = source.CullRect;
+        if (bounds.Width > 0 && bounds.Height > 0 && (Math.Abs(bounds.Width - Size.X) > 0.5f || Math.Abs(bounds.Height - Size.Y) > 0.5f))
+            canvas.Scale(Size.X / bounds.Width, Size.Y / bounds.Height);
+        canvas.DrawPicture(source);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>The picture rasterised for at least <paramref name="pixelsPerUnit"/> output pixels a unit, cached by steps.</summary>
+    public SKImage? Raster(float pixelsPerUnit)
+    {
+        // Quarter steps of a doubling keep the cache small and the picture sharp.
+        var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 1f / 16)) * 4);
+        lock (gate)
+            if (rasters.TryGetValue(step, out var cached))
+                return cached;
+        var source = Picture();
+        if (source is null)
+            return null;
+        var scale = MathF.Pow(2, step / 4f);
+        var width = Math.Clamp((int)MathF.Ceiling(Size.X * scale), 1, 4096);
+        var height = Math.Clamp((int)MathF.Ceiling(Size.Y * scale), 1, 4096);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(source);
+        var image = surface.Snapshot();
+        lock (gate)
+        {
+            if (rasters.TryGetValue(step, out var raced))
+            {
+                image.Dispose();
+                return raced;
+            }
+            rasters[step] = image;
+        }
+        return image;
+    }
+
+    static string ReadHead(string file)
+    {
+        using var reader = new StreamReader(file);
+        var buffer = new char[4096];
+        var read = reader.ReadBlock(buffer, 0, buffer.Length);
+        var text = new string(buffer, 0, read);
+        var start = text.IndexOf("<svg", StringComparison.Ordinal);
+        var end = start < 0 ? -1 : text.IndexOf('>', start);
+        return start < 0 ? "" : end < 0 ? text[start..] : text[start..end];
+    }
+
+    static float Number(Match match) =>
+        match.Success && float.TryParse(match.Groups[1].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    static float[] Numbers(Match match, int count)
+    {
+        var values = new float[count];
+        if (!match.Success)
+            return values;
+        var parts = match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        for (var i = 0; i < count && i < parts.Length; i++)
+            float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]);
+        return values;
+    }
+
+    [GeneratedRegex("""\swidth="([0-9.]+)""")]
+    private static partial Regex WidthPattern();
+
+    [GeneratedRegex("""\sheight="([0-9.]+)""")]
+    private static partial Regex HeightPattern();
+
+    [GeneratedRegex("""\sdata-slice="([^"]*)""")]
+    private static partial Regex SlicePattern();
+
+    [GeneratedRegex("""\sdata-pivot="([^"]*)""")]
+    private static partial Regex PivotPattern();
+
+    public override string ToString() => Name;
+}

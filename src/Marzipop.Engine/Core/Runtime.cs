@@ -1,0 +1,151 @@
+namespace Marzipop.Engine;
+
+/// <summary>
+/// One whole game: its scene tree, clocks, random numbers, tweens, routines, input, caches and services. Every
+/// static accessor of the engine forwards to the runtime entered on the current thread, so two games can run side
+/// by side on two threads and never meet.
+/// </summary>
+public sealed class Runtime
+{
+    [ThreadStatic] static Runtime? current;
+    readonly Dictionary<Type, object> services = [];
+    readonly List<Action> quitting = [];
+
+    public Runtime(RuntimeOptions? options = null)
+    {
+        Options = options ?? new RuntimeOptions();
+        Rules = new Chance(Options.Seed);
+        Cosmetic = new Chance(Options.Seed ^ 0xC0FFEE_5EED);
+        Time = new GameClock();
+        Log = new Log();
+        Scenes = new Scenes(this);
+        Lifecycle = new Lifecycle(this);
+        Routines = new Routines(this);
+        Tweens = new Tweens(this);
+        Assets = new Assets(this, Options.AssetsFolder);
+        Screen = new Screen(Options.ScreenSize);
+        Input = new InputState(this);
+        Device = new Device(Options);
+        Drawing = new DrawList(this);
+    }
+
+    /// <summary>The runtime entered on this thread.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game runtime is running on this thread.");
+
+    public static bool HasCurrent => current is not null;
+
+    public RuntimeOptions Options { get; }
+
+    public GameClock Time { get; }
+
+    /// <summary>Draws for the rules of play.</summary>
+    public Chance Rules { get; }
+
+    /// <summary>Draws for looks only.</summary>
+    public Chance Cosmetic { get; }
+
+    public TimeProvider Wall => Options.Wall;
+
+    public Log Log { get; }
+
+    public Scenes Scenes { get; }
+
+    public Routines Routines { get; }
+
+    public Tweens Tweens { get; }
+
+    public Assets Assets { get; }
+
+    public Screen Screen { get; }
+
+    public InputState Input { get; }
+
+    public Device Device { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal DrawList Drawing { get; }
+
+    /// <summary>The camera that world nodes are seen through, once a scene has one.</summary>
+    public Camera? MainCamera { get; set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Makes this the current runtime of the calling thread until the scope is disposed.</summary>
+    public Scope Enter()
+    {
+        var previous = current;
+        current = this;
+        return new Scope(previous);
+    }
+
+    public readonly struct Scope(Runtime? previous) : IDisposable
+    {
+        public void Dispose() => current = previous;
+    }
+
+    /// <summary>A service of the runtime, made on first use: the engine's stand-in for process-wide singletons.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (!services.TryGetValue(typeof(T), out var service))
+            services[typeof(T)] = service = new T();
+        return (T)service;
+    }
+
+    public T Service<T>(Func<T> make) where T : class
+    {
+        if (!services.TryGetValue(typeof(T), out var service))
+            services[typeof(T)] = service = make();
+        return (T)service;
+    }
+
+    public bool HasService<T>() => services.ContainsKey(typeof(T));
+
+    public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
+
+    public void RemoveService<T>() => services.Remove(typeof(T));
+
+    /// <summary>Advances the game by one frame of <paramref name="seconds"/> real seconds.</summary>
+    public void Step(float seconds)
+    {
+        using var scope = Enter();
+        Time.Advance(seconds);
+        Scenes.LoadPending();
+        Lifecycle.RunStarts();
+        Input.Dispatch();
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Routines.Step();
+        Tweens.Step();
+        Lifecycle.RunLateUpdates();
+        Input.EndFrame();
+    }
+
+    /// <summary>Draws the current state onto a canvas of the given pixel size, letterboxed to the screen's proportions.</summary>
+    public void Draw(SkiaSharp.SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        using var scope = Enter();
+        Drawing.Draw(canvas, pixelWidth, pixelHeight);
+    }
+
+    /// <summary>Registers a call for when the game quits, in order.</summary>
+    public void OnQuit(Action action) => quitting.Add(action);
+
+    /// <summary>Runs the quit calls once; the host closes the window afterwards.</summary>
+    public void Quit()
+    {
+        if (QuitRequested)
+            return;
+        QuitRequested = true;
+        using var scope = Enter();
+        foreach (var action in quitting)
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception("Quitting", exception);
+            }
+    }
+}

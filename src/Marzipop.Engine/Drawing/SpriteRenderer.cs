@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Marzipop.Engine;
+
+/// <summary>A picture in the world, such as a candy: drawn at its natural size (100 screen units to a world unit) about its pivot.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Overrides the drawn size, in world units; a sliced sprite stretches by its borders.</summary>
+    public Vector2? Size { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
+
+    /// <summary>Sets the picture by resource path.</summary>
+    public string? Path
+    {
+        set => Sprite = value is null ? null : Runtime.Assets.Sprite(value);
+    }
+
+    public Vector2 DrawnSize => Size ?? (Sprite?.Size ?? Vector2.Zero) / WorldScale;
+
+    /// <summary>Screen units to a world unit.</summary>
+    public const float WorldScale = 100;
+
+    public override void Render(SKCanvas canvas, in RenderContext context)
+    {
+        if (Sprite is not { } sprite)
+            return;
+        var size = DrawnSize;
+        var left = -sprite.Pivot.X * size.X;
+        var top = -(1 - sprite.Pivot.Y) * size.Y;
+        var page = new SKRect(left, top, left + size.X, top + size.Y);
+        // The local origin is the pivot, so mirroring the canvas mirrors the picture about it.
+        if (FlipX || FlipY)
+            canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        SpritePainter.Shared.Draw(canvas, sprite, page, Color, context.Opacity, context.PixelsPerUnit, Size is not null, Blend);
+    }
+
+    public override bool Contains(Vector2 local)
+    {
+        if (Sprite is not { } sprite)
+            return false;
+        var size = DrawnSize;
+        var min = -sprite.Pivot * size;
+        return local.X >= min.X && local.X <= min.X + size.X && local.Y >= min.Y && local.Y <= min.Y + size.Y;
+    }
+}
