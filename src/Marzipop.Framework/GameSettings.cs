@@ -1,0 +1,17 @@
+namespace Marzipop.Framework;
+
+/// <summary>The settings the game starts with: addresses, links and switches from appsettings.json, the environment and the command line.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The online service; null starts one inside the game, on this machine.</summary>
+    public string? Server { get; init; }
+
+    /// <summary>A folder of level files to play instead of the shipped ones; given, it turns on the editor's file reading.</summary>
+    public string? LevelsFolder { get; init; }
+
+    /// <summary>Developer keys and the log on standard error.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>Named outside links (privacy, terms, store, support mail); an empty one hides its button.</summary>
+    public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>();
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Marzipop.Game;
+using Marzipop.Window;
+using Microsoft.Extensions.Configuration;
+using SkiaSharp;
+
+namespace Marzipop;
+
+/// <summary>Opens the window, boots the game and runs it at a fixed 60 steps a second until the window closes.</summary>
+static class Launcher
+{
+    const float Step = 1 / 60f;
+    const int MostStepsPerFrame = 5;
+
+    public static int Run(LaunchOptions options, string[] args)
+    {
+        using var folderLock = DataFolderLock.TryTake(options.DataFolder, out var problem);
+        if (folderLock is null)
+            return Fail(problem!);
+        var settings = ReadSettings(options, args);
+        using var window = SdlWindow.Open("Marzipop", 432, 768, out problem);
+        if (window is null)
+            return Fail(problem!);
+        window.SetMinimumSize(216, 384);
+
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            Seed = options.Seed ?? (ulong)Stopwatch.GetTimestamp(),
+            DataFolder = options.DataFolder,
+            AppVersion = typeof(Launcher).Assembly.GetName().Version?.ToString(3) ?? "1.0.0",
+        });
+        runtime.Device.OpenLink = uri => SdlWindow.OpenUrl(uri.AbsoluteUri);
+        runtime.Device.ReadClipboard = () => SdlWindow.Clipboard;
+        runtime.Device.WriteClipboard = text => SdlWindow.Clipboard = text;
+        if (options.Developer)
+            runtime.Log.Written += entry => Console.Error.WriteLine($"[{entry.Level}] {entry.Message}");
+        using (runtime.Enter())
+            SetIcon(window, runtime);
+        GameApp.Boot(runtime, settings);
+
+        var input = new WindowInput(runtime, window);
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var owed = 0.0;
+        while (window.Pump(input) && !runtime.QuitRequested)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            owed = Math.Min(owed + now - last, Step * MostStepsPerFrame);
+            last = now;
+            var steps = 0;
+            while (owed >= Step && steps < MostStepsPerFrame)
+            {
+                runtime.Step(Step);
+                owed -= Step;
+                steps++;
+            }
+            if (steps > 0 && window.BeginFrame() is { } canvas)
+            {
+                var (width, height) = window.CanvasSize;
+                input.Fit(width, height);
+                runtime.Draw(canvas, width, height);
+                window.EndFrame();
+            }
+            var spare = Step - owed - (clock.Elapsed.TotalSeconds - now);
+            if (spare > 0.002)
+                SDL.SDL3.SDL_Delay((uint)(spare * 1000));
+        }
+        runtime.Quit();
+        return 0;
+    }
+
+    static GameSettings ReadSettings(LaunchOptions options, string[] args)
+    {
+        var configuration = new ConfigurationBuilder()
+            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
+            .AddEnvironmentVariables("MARZIPOP_")
+            .AddCommandLine(args.Where(a => a.StartsWith("--Marzipop:", StringComparison.Ordinal)).ToArray())
+            .Build()
+            .GetSection("Marzipop");
+        return new GameSettings
+        {
+            Server = options.Server ?? NullIfEmpty(configuration["Server"]),
+            LevelsFolder = options.Levels,
+            Developer = options.Developer,
+            Links = configuration.GetSection("Links").GetChildren().ToDictionary(c => c.Key, c => c.Value ?? ""),
+        };
+    }
+
+    static string? NullIfEmpty(string? value) => string.IsNullOrWhiteSpace(value) ? null : value;
+
+    static void SetIcon(SdlWindow window, Runtime runtime)
+    {
+        if (runtime.Assets.TryGetSprite("Theme/App/icon") is not { } icon || icon.Raster(64 / icon.Size.X) is not { } image)
+            return;
+        using var bitmap = SKBitmap.FromImage(image);
+        window.SetIcon(bitmap);
+    }
+
+    static int Fail(string problem)
+    {
+        Console.Error.WriteLine($"marzipop: {problem}");
+        return 1;
+    }
+}
