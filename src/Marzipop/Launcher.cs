@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Marzipop.Game;
+using Marzipop.Framework;
+using Marzipop.Game.App;
 using Marzipop.Window;
 using Microsoft.Extensions.Configuration;
 using SkiaSharp;

@@ -26,7 +26,12 @@ public sealed class SpritePainter
             return;
         Prepare(color.WithAlpha(255), alpha, blend);
         if (sliced && sprite.IsSliced)
+        {
+            // Aliased edges let the nine pieces meet exactly, with neither a gap nor a doubled seam.
+            paint.IsAntialias = false;
             DrawSliced(canvas, sprite, image, page);
+            paint.IsAntialias = true;
+        }
         else
             canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), page, sampling, paint);
     }
@@ -61,11 +66,7 @@ public sealed class SpritePainter
                 var target = new SKRect(dx[column], dy[row], dx[column + 1], dy[row + 1]);
                 if (source.Width <= 0 || source.Height <= 0 || target.Width <= 0 || target.Height <= 0)
                     continue;
-                // Overlap the inner seams by a hair so that no background shows between pieces.
-                canvas.DrawImage(image, source, Inflate(target, column, row), sampling, paint);
+                canvas.DrawImage(image, source, target, sampling, paint);
             }
     }
-
-    static SKRect Inflate(SKRect rect, int column, int row) =>
-        new(rect.Left - (column > 0 ? 0.25f : 0), rect.Top - (row > 0 ? 0.25f : 0), rect.Right + (column < 2 ? 0.25f : 0), rect.Bottom + (row < 2 ? 0.25f : 0));
 }

@@ -84,12 +84,13 @@ public sealed class Image : Graphic
                     : new SKRect(page.Left, page.Bottom - page.Height * amount, page.Right, page.Bottom));
                 break;
             case FillMethod.Radial:
-                using (var wedge = new SKPath())
                 {
                     var radius = MathF.Max(page.Width, page.Height);
-                    wedge.MoveTo(page.MidX, page.MidY);
-                    wedge.ArcTo(new SKRect(page.MidX - radius, page.MidY - radius, page.MidX + radius, page.MidY + radius), -90, 360 * amount, false);
-                    wedge.Close();
+                    var builder = new SKPathBuilder();
+                    builder.MoveTo(page.MidX, page.MidY);
+                    builder.ArcTo(new SKRect(page.MidX - radius, page.MidY - radius, page.MidX + radius, page.MidY + radius), -90, 360 * amount, false);
+                    builder.Close();
+                    using var wedge = builder.Detach();
                     canvas.ClipPath(wedge, antialias: true);
                 }
                 break;

@@ -1,6 +1,6 @@
+using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-using SDL;
 
 namespace Marzipop.Window;
 
