@@ -52,8 +52,10 @@ public sealed class TextPainter : IDisposable
     /// <summary>Every segment stroked <paramref name="stroke"/> wide (at the style's size), in one colour or, if null, its own.</summary>
     void DrawPass(SKCanvas canvas, TextLayout layout, float stroke, SKColor? color, float alpha)
     {
-        foreach (var segment in layout.Segments)
+        var segments = layout.Segments;
+        for (var i = 0; i < segments.Count; i++)
         {
+            var segment = segments[i];
             var width = stroke * segment.Scale;
             var tint = color ?? segment.Color;
             paint.Color = tint.WithAlpha(ToByte(tint.Alpha / 255f * alpha));
