@@ -121,24 +121,27 @@ public static class AudioChecks
     }
 
     /// <summary>
-    /// The jump across the loop point (last frame to loop start) over the largest step within 10 ms on either side:
-    /// 1 or less is as smooth as the music around it; a click stands out several times over. 0 where all is quiet.
+    /// How much the loop point (last frame to loop start) breaks the wave's course, over the most it bends within
+    /// 10 ms on either side. Second differences catch a jump and a sudden turn alike. 1 or less is as smooth as the
+    /// sound around it; a click stands out several times over. 0 where all is quiet.
     /// </summary>
     public static float LoopClick(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var x = clip.Samples;
         var frames = clip.Frames;
-        if (frames < 2)
+        var loopLength = frames - clip.LoopStart;
+        if (loopLength < 4)
             return 0;
         float seam = 0, around = 0;
         for (var ear = 0; ear < 2; ear++)
         {
-            seam = MathF.Max(seam, MathF.Abs(x[2 * clip.LoopStart + ear] - x[2 * (frames - 1) + ear]));
-            for (var i = Math.Max(frames - SeamWindow, 1); i < frames; i++)
-                around = MathF.Max(around, MathF.Abs(x[2 * i + ear] - x[2 * (i - 1) + ear]));
-            for (var i = clip.LoopStart + 1; i < Math.Min(clip.LoopStart + SeamWindow, frames); i++)
-                around = MathF.Max(around, MathF.Abs(x[2 * i + ear] - x[2 * (i - 1) + ear]));
+            // Frame k of the looped sound, counting from the last frame before the seam at k = 0.
+            float At(int k) => clip.Samples[2 * (k <= 0 ? frames - 1 + k : clip.LoopStart + k - 1) + ear];
+            float Bend(int k) => MathF.Abs(At(k + 1) - 2 * At(k) + At(k - 1));
+            seam = MathF.Max(seam, MathF.Max(Bend(0), Bend(1)));
+            var window = Math.Min(SeamWindow, loopLength / 2 - 1);
+            for (var k = 2; k < window; k++)
+                around = MathF.Max(around, MathF.Max(Bend(k), Bend(1 - k)));
         }
         return seam < Quiet ? 0 : seam / MathF.Max(around, Quiet);
     }
