@@ -1,0 +1,148 @@
+namespace Marzipop.Engine;
+
+/// <summary>Measures rendered clips, so that tests and the lint can hold every sound to the same levels.</summary>
+public static class AudioChecks
+{
+    /// <summary>Below this peak a clip counts as silent, and quieter stretches as silence.</summary>
+    public const float SilenceDb = -60;
+
+    /// <summary>The floor of every level, instead of minus infinity for digital silence.</summary>
+    public const float FloorDb = -120;
+
+    const float BlockSeconds = 0.4f, HopSeconds = 0.1f;
+    const float AbsoluteGate = -70, RelativeGate = -10;
+
+    // Steps on either side of a loop point that the jump across it is compared with: 10 ms.
+    const int SeamWindow = 480;
+    const float Quiet = 1e-5f;
+
+    public static ClipMeasure Measure(AudioClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        var samples = clip.Samples;
+        return new ClipMeasure(
+            clip.Length,
+            ToDb(Peak(samples)),
+            ToDb(Rms(samples)),
+            Loudness(samples),
+            LeadingSilence(samples),
+            TrailingSilence(samples),
+            clip.Loops ? LoopClick(clip) : 0);
+    }
+
+    public static float ToDb(float level) => level <= 0 ? FloorDb : MathF.Max(20 * MathF.Log10(level), FloorDb);
+
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
+    }
+
+    public static float Rms(ReadOnlySpan<float> samples)
+    {
+        double sum = 0;
+        foreach (var sample in samples)
+            sum += sample * sample;
+        return samples.Length == 0 ? 0 : (float)Math.Sqrt(sum / samples.Length);
+    }
+
+    /// <summary>
+    /// Loudness of stereo samples: each ear weighted as the ear hears (a lift above 1.5 kHz, a cut below 100 Hz),
+    /// averaged over 400 ms blocks, leaving out the blocks far quieter than the rest.
+    /// </summary>
+    public static float Loudness(ReadOnlySpan<float> stereo)
+    {
+        var frames = stereo.Length / 2;
+        if (frames == 0)
+            return FloorDb;
+        var power = WeightedPower(stereo);
+        var block = Math.Min((int)(BlockSeconds * AudioClip.SampleRate), frames);
+        var hop = Math.Max((int)(HopSeconds * AudioClip.SampleRate), 1);
+        var blocks = new List<double>();
+        for (var start = 0; start + block <= frames; start += hop)
+        {
+            double sum = 0;
+            for (var i = start; i < start + block; i++)
+                sum += power[i];
+            blocks.Add(sum / block);
+        }
+        var loud = blocks.Where(b => BlockLoudness(b) > AbsoluteGate).ToList();
+        if (loud.Count == 0)
+            return FloorDb;
+        var gate = BlockLoudness(loud.Average()) + RelativeGate;
+        var kept = loud.Where(b => BlockLoudness(b) > gate).DefaultIfEmpty(loud.Average());
+        return MathF.Max((float)BlockLoudness(kept.Average()), FloorDb);
+    }
+
+    static double BlockLoudness(double power) => power <= 0 ? FloorDb : -0.691 + 10 * Math.Log10(power);
+
+    /// <summary>The sum of both ears' squared, weighted samples, frame by frame.</summary>
+    static double[] WeightedPower(ReadOnlySpan<float> stereo)
+    {
+        var power = new double[stereo.Length / 2];
+        for (var ear = 0; ear < 2; ear++)
+        {
+            // The standard weighting's two stages, at 48 kHz.
+            var shelf = new Biquad();
+            shelf.Set(1.53512485958697, -2.69169618940638, 1.19839281085285, -1.69065929318241, 0.73248077421585);
+            var highpass = new Biquad();
+            highpass.Set(1.0, -2.0, 1.0, -1.99004745483398, 0.99007225036621);
+            for (var i = 0; i < power.Length; i++)
+            {
+                var weighted = highpass.Process(shelf.Process(stereo[2 * i + ear]));
+                power[i] += weighted * weighted;
+            }
+        }
+        return power;
+    }
+
+    public static double LeadingSilence(ReadOnlySpan<float> stereo)
+    {
+        var threshold = MathF.Pow(10, SilenceDb / 20);
+        for (var i = 0; i < stereo.Length; i++)
+        {
+            if (MathF.Abs(stereo[i]) > threshold)
+                return (double)(i / 2) / AudioClip.SampleRate;
+        }
+        return (double)(stereo.Length / 2) / AudioClip.SampleRate;
+    }
+
+    public static double TrailingSilence(ReadOnlySpan<float> stereo)
+    {
+        var threshold = MathF.Pow(10, SilenceDb / 20);
+        for (var i = stereo.Length - 1; i >= 0; i--)
+        {
+            if (MathF.Abs(stereo[i]) > threshold)
+                return (double)(stereo.Length / 2 - 1 - i / 2) / AudioClip.SampleRate;
+        }
+        return (double)(stereo.Length / 2) / AudioClip.SampleRate;
+    }
+
+    /// <summary>
+    /// How much the loop point (last frame to loop start) breaks the wave's course, over the most it bends within
+    /// 10 ms on either side. Second differences catch a jump and a sudden turn alike. 1 or less is as smooth as the
+    /// sound around it; a click stands out several times over. 0 where all is quiet.
+    /// </summary>
+    public static float LoopClick(AudioClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        var frames = clip.Frames;
+        var loopLength = frames - clip.LoopStart;
+        if (loopLength < 4)
+            return 0;
+        float seam = 0, around = 0;
+        for (var ear = 0; ear < 2; ear++)
+        {
+            // Frame k of the looped sound, counting from the last frame before the seam at k = 0.
+            float At(int k) => clip.Samples[2 * (k <= 0 ? frames - 1 + k : clip.LoopStart + k - 1) + ear];
+            float Bend(int k) => MathF.Abs(At(k + 1) - 2 * At(k) + At(k - 1));
+            seam = MathF.Max(seam, MathF.Max(Bend(0), Bend(1)));
+            var window = Math.Min(SeamWindow, loopLength / 2 - 1);
+            for (var k = 2; k < window; k++)
+                around = MathF.Max(around, MathF.Max(Bend(k), Bend(1 - k)));
+        }
+        return seam < Quiet ? 0 : seam / MathF.Max(around, Quiet);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Marzipop.Engine;
+
+public enum FilterType
+{
+    Lowpass,
+    Highpass,
+    Bandpass,
+}

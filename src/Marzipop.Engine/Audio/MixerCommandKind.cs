@@ -1,0 +1,10 @@
+namespace Marzipop.Engine;
+
+enum MixerCommandKind : byte
+{
+    Play,
+    Volume,
+    Stop,
+    StopAll,
+    Master,
+}

@@ -1,0 +1,7 @@
+namespace Marzipop.Engine;
+
+public enum ScaleKind
+{
+    Major,
+    Minor,
+}

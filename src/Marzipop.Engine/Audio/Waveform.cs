@@ -1,0 +1,9 @@
+namespace Marzipop.Engine;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}

@@ -1,0 +1,8 @@
+namespace Marzipop.Engine;
+
+public enum HorizontalAlign
+{
+    Left,
+    Centre,
+    Right,
+}

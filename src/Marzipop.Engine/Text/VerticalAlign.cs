@@ -1,0 +1,8 @@
+namespace Marzipop.Engine;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
