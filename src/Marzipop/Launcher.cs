@@ -37,6 +37,7 @@ static class Launcher
             runtime.Log.Written += entry => Console.Error.WriteLine($"[{entry.Level}] {entry.Message}");
         using (runtime.Enter())
             SetIcon(window, runtime);
+        using var sound = SdlAudioOutput.Open(runtime.Mixer, line => Console.Error.WriteLine($"marzipop: {line}"));
         GameApp.Boot(runtime, settings);
 
         var input = new WindowInput(runtime, window);

@@ -27,6 +27,7 @@ public sealed class Runtime
         Input = new InputState(this);
         Device = new Device(Options);
         Drawing = new DrawList(this);
+        Mixer = new Mixer();
     }
 
     /// <summary>The runtime entered on this thread.</summary>
@@ -61,6 +62,9 @@ public sealed class Runtime
     public InputState Input { get; }
 
     public Device Device { get; }
+
+    /// <summary>Where the game's sounds are mixed; the host connects it to a sound card, or leaves it unheard.</summary>
+    public Mixer Mixer { get; }
 
     internal Lifecycle Lifecycle { get; }
 

@@ -42,6 +42,15 @@ public static class Ui
         return image;
     }
 
+    /// <summary>Text in a box.</summary>
+    public static Label Text(Node parent, string name, string text, TextStyle style, Vector2 size, Vector2? at = null)
+    {
+        var label = Box(parent, name, size, at).Add<Label>();
+        label.Text = text;
+        label.Style = style;
+        return label;
+    }
+
     /// <summary>A picture that can be pressed.</summary>
     public static Button Pressable(Node parent, string name, string sprite, Action onClick, Vector2? size = null, Vector2? at = null)
     {
