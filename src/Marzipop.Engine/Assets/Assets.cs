@@ -9,6 +9,7 @@ public sealed class Assets(Runtime runtime, string folder)
 {
     static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<Sprite?>> sprites = new();
     static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string?> texts = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<AudioClip?>> clips = new();
 
     /// <summary>The assets folder beside the program.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "assets");
@@ -53,6 +54,69 @@ public sealed class Assets(Runtime runtime, string folder)
             .Select(f => Path.GetRelativePath(root, f)[..^4].Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
     }
+
+    /// <summary>
+    /// The sound at a resource path below Audio/, such as "ui_click" or "Music/hub", synthesised from its recipe on
+    /// first use (scores live under Music/); null, and an error, when there is none or it does not parse.
+    /// </summary>
+    public AudioClip? Clip(string path)
+    {
+        var clip = TryGetClip(path, out var problem);
+        if (clip is null)
+            runtime.Log.Error(problem ?? $"Missing sound: {path}");
+        return clip;
+    }
+
+    public AudioClip? TryGetClip(string path) => TryGetClip(path, out _);
+
+    AudioClip? TryGetClip(string path, out string? problem)
+    {
+        problem = null;
+        var folder = Path.Combine(Folder, "Audio");
+        var file = Path.Combine(folder, path + ".json");
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            return clips.GetOrAdd(file, f => new Lazy<AudioClip?>(() => Synthesise(folder, path, f))).Value;
+        }
+        catch (Exception exception) when (exception is FormatException or IOException or System.Text.Json.JsonException)
+        {
+            problem = $"Sound {path} does not parse: {exception.Message}";
+            clips.TryRemove(file, out _);
+            return null;
+        }
+    }
+
+    public bool HasClip(string path) => File.Exists(Path.Combine(Folder, "Audio", path + ".json"));
+
+    static AudioClip Synthesise(string folder, string path, string file)
+    {
+        var json = File.ReadAllText(file);
+        if (!path.StartsWith("Music/", StringComparison.Ordinal))
+            return Synth.Render(path, SoundRecipe.Parse(json));
+        return ScoreRenderer.Render(path, MusicScore.Parse(json),
+            instrument => SoundRecipe.Parse(File.ReadAllText(Path.Combine(folder, instrument + ".json"))));
+    }
+
+    /// <summary>Every resource path of the sounds, for lint.</summary>
+    public IEnumerable<string> ClipPaths()
+    {
+        var root = Path.Combine(Folder, "Audio");
+        if (!Directory.Exists(root))
+            return [];
+        return Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(root, f)[..^5].Replace('\\', '/'))
+            .Where(p => !p.StartsWith("Instruments/", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
+    }
+
+    /// <summary>Synthesises sounds ahead of need, off the calling thread.</summary>
+    public Task WarmUpSounds(IEnumerable<string> paths) => Task.Run(() =>
+    {
+        foreach (var path in paths)
+            TryGetClip(path);
+    });
 
     /// <summary>Reads and parses pictures ahead of need, off the calling thread.</summary>
     public Task WarmUp(IEnumerable<string> paths) => Task.Run(() =>

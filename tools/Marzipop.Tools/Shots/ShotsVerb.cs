@@ -18,6 +18,7 @@ sealed class ShotsVerb : Verb
     static readonly Shot[] All =
     [
         new(ThemeShowcase.SceneName, ThemeShowcase.Build),
+        new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
     ];
 
     public ShotsVerb() : base("shots", "Renders a PNG of every scene and window, and contact sheets of all sprites.")
