@@ -65,7 +65,7 @@ public sealed class Image : Graphic
                 return;
             ClipFill(canvas, page);
         }
-        SpritePainter.Shared.Draw(canvas, sprite, page, Color, context.Opacity, context.PixelsPerUnit, Kind == ImageKind.Sliced);
+        SpritePainter.Shared.Draw(canvas, sprite, page, Color, context.Opacity, context.PixelsPerUnit, Kind == ImageKind.Sliced || (Kind == ImageKind.Filled && sprite.IsSliced));
     }
 
     void ClipFill(SKCanvas canvas, SKRect page)

@@ -1,0 +1,3 @@
+namespace Marzipop.Game.Theme;
+
+public enum DialogSize { Small, Medium, Large }
