@@ -55,6 +55,18 @@ public class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("AV")]
+    [InlineData("To")]
+    [InlineData("Yo")]
+    public void Letter_pairs_are_kerned(string pair)
+    {
+        var apart = WidthOf(pair[..1]) + WidthOf(pair[1..]);
+
+        Assert.True(WidthOf(pair) < apart - 1, $"{pair}: {WidthOf(pair)} against {apart}");
+        Assert.Equal(WidthOf(pair), WidthOf($"<color=#ff0000>{pair}</color>"));
+    }
+
+    [Theory]
     [InlineData(0.5f, 15)]
     [InlineData(0.8f, 24)]
     [InlineData(1.5f, 30)]
