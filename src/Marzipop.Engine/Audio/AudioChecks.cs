@@ -14,7 +14,7 @@ public static class AudioChecks
 
     // Steps on either side of a loop point that the jump across it is compared with: 10 ms.
     const int SeamWindow = 480;
-    const float Quiet = 1e-5f;
+    const float Quiet = 1e-7f;
 
     public static ClipMeasure Measure(AudioClip clip)
     {
@@ -121,28 +121,30 @@ public static class AudioChecks
     }
 
     /// <summary>
-    /// How much the loop point (last frame to loop start) breaks the wave's course, over the most it bends within
-    /// 10 ms on either side. Second differences catch a jump and a sudden turn alike. 1 or less is as smooth as the
-    /// sound around it; a click stands out several times over. 0 where all is quiet.
+    /// How much the loop point (last frame to loop start) breaks the wave's course, against how much it bends
+    /// on average (root mean square) within 10 ms on either side. Second differences catch a jump and a sudden turn
+    /// alike. Smooth loops measure under 2, mostly under 1; a click is 3 and up, often far more. 0 where all is quiet.
     /// </summary>
     public static float LoopClick(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
         var frames = clip.Frames;
         var loopLength = frames - clip.LoopStart;
-        if (loopLength < 4)
+        if (loopLength < 8)
             return 0;
-        float seam = 0, around = 0;
+        var window = Math.Min(SeamWindow, loopLength / 2 - 1);
+        float seam = 0;
+        double around = 0;
         for (var ear = 0; ear < 2; ear++)
         {
             // Frame k of the looped sound, counting from the last frame before the seam at k = 0.
             float At(int k) => clip.Samples[2 * (k <= 0 ? frames - 1 + k : clip.LoopStart + k - 1) + ear];
             float Bend(int k) => MathF.Abs(At(k + 1) - 2 * At(k) + At(k - 1));
             seam = MathF.Max(seam, MathF.Max(Bend(0), Bend(1)));
-            var window = Math.Min(SeamWindow, loopLength / 2 - 1);
             for (var k = 2; k < window; k++)
-                around = MathF.Max(around, MathF.Max(Bend(k), Bend(1 - k)));
+                around += Bend(k) * Bend(k) + Bend(1 - k) * Bend(1 - k);
         }
-        return seam < Quiet ? 0 : seam / MathF.Max(around, Quiet);
+        var typical = (float)Math.Sqrt(around / (4 * (window - 2)));
+        return seam < Quiet ? 0 : seam / MathF.Max(typical, Quiet);
     }
 }

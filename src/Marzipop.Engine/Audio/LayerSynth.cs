@@ -116,8 +116,9 @@ static class LayerSynth
 
     static void Pluck(float[] output, float hz, float hardness, Chance chance)
     {
-        // The loop of delay and averaging filter is half a frame longer than the line; an all-pass makes up the fraction.
-        var period = AudioClip.SampleRate / MathF.Max(hz, 20) - 0.5f;
+        // Averaging a frame with the newer one after it makes the loop half a frame shorter than the line;
+        // an all-pass makes up the fraction of a frame left over.
+        var period = AudioClip.SampleRate / MathF.Max(hz, 20) + 0.5f;
         var length = Math.Max((int)period, 2);
         var fraction = period - length;
         var allpass = (1 - fraction) / (1 + fraction);

@@ -50,11 +50,13 @@ public sealed partial class Mixer
     public void SetVolume(VoiceHandle voice, float volume, float fade = DefaultFade) =>
         Post(new MixerCommand(MixerCommandKind.Volume, voice.Id, null, volume, ToFrames(fade), false));
 
-    /// <summary>Fades the voice out; returns its handle with the end brought forward to match.</summary>
+    /// <summary>
+    /// Fades the voice out, or drops it if it has not started; returns its handle with the end brought forward to match.
+    /// </summary>
     public VoiceHandle Stop(VoiceHandle voice, double now, float fade = DefaultFade)
     {
         Post(new MixerCommand(MixerCommandKind.Stop, voice.Id, null, 0, ToFrames(fade), false));
-        var end = Math.Max(now, voice.StartsAt) + fade;
+        var end = now < voice.StartsAt ? now : now + fade;
         return voice with { EndsAt = Math.Min(voice.EndsAt, end) };
     }
 

@@ -25,6 +25,12 @@ sealed class Voice
     /// <summary>Moves the volume to <paramref name="target"/> in a straight line over <paramref name="frames"/>.</summary>
     public void RampTo(float target, int frames, bool stop)
     {
+        // A voice stopped while it waits to start never sounds.
+        if (stop && Delay > 0)
+        {
+            Clear();
+            return;
+        }
         Target = target;
         StopAtTarget = stop;
         Step = frames <= 0 ? 0 : (target - Volume) / frames;

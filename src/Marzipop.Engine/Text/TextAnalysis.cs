@@ -25,6 +25,7 @@ sealed class TextAnalysis
         Descent = metrics.Descent / MeasureSize;
 
         var span = 0;
+        var codePoints = new List<int>(visible.Length);
         for (var i = 0; i < visible.Length; i++)
         {
             while (span < Spans.Length - 1 && i >= Spans[span].Start + Spans[span].Length)
@@ -34,7 +35,9 @@ sealed class TextAnalysis
             if (rune.Utf16SequenceLength == 2)
                 i++;
             Items.Add(Analyse(rune, span, style.Weight, font));
+            codePoints.Add(rune.Value);
         }
+        Kerning.Apply(Items, codePoints, style.Weight);
     }
 
     public TextSpan[] Spans { get; }

@@ -19,7 +19,7 @@ public sealed partial class TextLayout
             VerticalAlign.Bottom => boxHeight - contentHeight,
             _ => 0,
         };
-        var content = SKRect.Empty;
+        float contentLeft = float.PositiveInfinity, contentRight = float.NegativeInfinity;
         using var builder = new SKTextBlobBuilder();
         var y = top;
         foreach (var line in lines)
@@ -34,10 +34,14 @@ public sealed partial class TextLayout
             // Centre the face's ascent and descent in the line, which centres capitals and digits too.
             var baseline = y + (height - (a.Ascent + a.Descent) * line.Size) / 2 + a.Ascent * line.Size;
             AddLineSegments(builder, line, left, baseline, scale);
-            var lineRect = new SKRect(left, y, left + line.Width, y + height);
-            content = content.IsEmpty ? lineRect : SKRect.Union(content, lineRect);
+            // Empty lines count in the height but not the width.
+            if (line.Width > 0 || lines.Count == 1)
+                (contentLeft, contentRight) = (Math.Min(contentLeft, left), Math.Max(contentRight, left + line.Width));
             y += height;
         }
+        if (contentLeft > contentRight)
+            (contentLeft, contentRight) = (boxWidth / 2, boxWidth / 2);
+        var content = new SKRect(contentLeft, top, contentRight, y);
         ContentBounds = content;
         InkBounds = InflateForInk(content, scale);
         if (Style.Shadow is { Blur: > 0 } shadow)

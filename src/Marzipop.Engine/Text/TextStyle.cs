@@ -10,9 +10,9 @@ public sealed record TextStyle
 {
     const float HeadingFatten = 0.06f;
     const float HeadingSpacing = 0.06f;
-    const float HeadingOutline = 0.05f;
-    const float HeadingDrop = 0.07f;
-    const float HeadingDropBlur = 0.02f;
+    const float HeadingOutline = 0.07f;
+    const float HeadingDrop = 0.08f;
+    const float HeadingDropBlur = 0.015f;
 
     /// <summary>A dark brown-plum that reads as an outline on every pastel, without the hardness of black.</summary>
     public static readonly SKColor DarkOutline = new(0x5A, 0x1E, 0x3C);
@@ -61,7 +61,7 @@ public sealed record TextStyle
         Fatten = size * HeadingFatten,
         LetterSpacing = size * HeadingSpacing,
         Outline = new TextOutline(outline, size * HeadingOutline),
-        Shadow = new TextShadow(outline.WithAlpha(0xC0), 0, size * HeadingDrop, size * HeadingDropBlur),
+        Shadow = new TextShadow(outline.WithAlpha(0xE6), 0, size * HeadingDrop, size * HeadingDropBlur),
     };
 
     /// <inheritdoc cref="Heading(float, SKColor, SKColor)"/>

@@ -10,7 +10,7 @@ namespace Marzipop.Engine;
 /// </summary>
 public static class Typefaces
 {
-    static readonly Lazy<ImmutableDictionary<TextWeight, SKTypeface>> Loaded = new(Load);
+    static readonly Lazy<ImmutableDictionary<TextWeight, (SKTypeface Face, HarfBuzzSharp.Font Shaper)>> Loaded = new(Load);
 
     // Memoised answers of the system font manager; an entry never changes once made.
     static readonly ConcurrentDictionary<(int CodePoint, TextWeight Weight), SKTypeface?> Fallbacks = new();
@@ -20,7 +20,12 @@ public static class Typefaces
     public static SKTypeface SemiBold => For(TextWeight.SemiBold);
     public static SKTypeface Bold => For(TextWeight.Bold);
 
-    public static SKTypeface For(TextWeight weight) => Loaded.Value[weight];
+    public static SKTypeface For(TextWeight weight) => Loaded.Value[weight].Face;
+
+    /// <summary>The same font for shaping, which knows its kerning; its scale is <see cref="ShaperScale"/> units an em.</summary>
+    internal static HarfBuzzSharp.Font ShaperFor(TextWeight weight) => Loaded.Value[weight].Shaper;
+
+    internal const int ShaperScale = 1 << 16;
 
     /// <summary>
     /// The typeface that draws <paramref name="codePoint"/>: the game's own where it has the glyph, else a system font
@@ -42,23 +47,34 @@ public static class Typefaces
         return match is not null && HasGlyph(match, codePoint) ? match : null;
     }
 
+    static HarfBuzzSharp.Font NewShaper(byte[] bytes)
+    {
+        using var blob = HarfBuzzSharp.Blob.FromStream(new MemoryStream(bytes, writable: false));
+        using var face = new HarfBuzzSharp.Face(blob, 0);
+        face.MakeImmutable();
+        var shaper = new HarfBuzzSharp.Font(face);
+        shaper.SetScale(ShaperScale, ShaperScale);
+        return shaper;
+    }
+
     static bool HasGlyph(SKTypeface face, int codePoint)
     {
         using var font = new SKFont(face);
         return font.ContainsGlyph(codePoint);
     }
 
-    static ImmutableDictionary<TextWeight, SKTypeface> Load()
+    static ImmutableDictionary<TextWeight, (SKTypeface, HarfBuzzSharp.Font)> Load()
     {
         var files = InterPackage.ReadFiles();
-        var faces = ImmutableDictionary.CreateBuilder<TextWeight, SKTypeface>();
+        var faces = ImmutableDictionary.CreateBuilder<TextWeight, (SKTypeface, HarfBuzzSharp.Font)>();
         foreach (var weight in Enum.GetValues<TextWeight>())
         {
             var path = $"/Assets/Inter-{weight}.ttf";
             if (!files.TryGetValue(path, out var bytes))
                 throw new InvalidDataException($"The typeface package lacks {path}.");
-            faces[weight] = SKTypeface.FromData(SKData.CreateCopy(bytes))
+            var face = SKTypeface.FromData(SKData.CreateCopy(bytes))
                 ?? throw new InvalidDataException($"{path} in the typeface package is not a font.");
+            faces[weight] = (face, NewShaper(bytes));
         }
         return faces.ToImmutable();
     }

@@ -28,9 +28,17 @@ public sealed unsafe class SdlAudioOutput : IDisposable
         ArgumentNullException.ThrowIfNull(mixer);
         ArgumentNullException.ThrowIfNull(report);
         var output = new SdlAudioOutput(mixer);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        try
         {
-            report($"Sound is off: the audio system did not start ({SDL_GetError()}).");
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            {
+                report($"Sound is off: the audio system did not start ({SDL_GetError()}).");
+                return output;
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            report($"Sound is off: SDL could not be loaded ({e.Message}).");
             return output;
         }
         output.audioStarted = true;

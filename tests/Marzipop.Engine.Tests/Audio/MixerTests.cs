@@ -87,6 +87,9 @@ public class MixerTests
         Assert.Equal([false, true, true, false], new[] { 10.05, 10.1, 10.59, 10.61 }.Select(once.IsPlaying));
         Assert.True(once.IsPending(10.05));
         Assert.True(looped.IsPlaying(1e6));
+        Assert.False(mixer.Stop(once, now: 10.05).IsPending(10.05));
+        // Only the loop sounds: the stopped voice never starts.
+        Assert.All(Render(mixer, AudioClip.SampleRate / 3), s => Assert.Equal(0.1f, s, 1e-6f));
         Assert.False(mixer.Stop(looped, now: 20, fade: 0.5f).IsPlaying(20.5));
     }
 

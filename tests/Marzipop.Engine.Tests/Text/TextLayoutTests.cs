@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzipop.Engine.Tests.Text;
 
 public class TextLayoutTests
@@ -52,6 +54,20 @@ public class TextLayoutTests
         Assert.Equal(one.Width, two.Width, 0.01f);
         Assert.Equal(2 * one.Height, two.Height, 0.01f);
         Assert.Equal(2 * WidthOf("Moves"), WidthOf("<size=60>Moves</size>"), 0.05f);
+        Assert.Equal(new SKSize(one.Width, 3 * one.Height), TextLayout.Measure("\nMoves\n", Body));
+        Assert.Equal(new SKSize(0, one.Height), TextLayout.Measure("", Body));
+    }
+
+    [Theory]
+    [InlineData("AV")]
+    [InlineData("To")]
+    [InlineData("Yo")]
+    public void Letter_pairs_are_kerned(string pair)
+    {
+        var apart = WidthOf(pair[..1]) + WidthOf(pair[1..]);
+
+        Assert.True(WidthOf(pair) < apart - 1, $"{pair}: {WidthOf(pair)} against {apart}");
+        Assert.Equal(WidthOf(pair), WidthOf($"<color=#ff0000>{pair}</color>"));
     }
 
     [Theory]
