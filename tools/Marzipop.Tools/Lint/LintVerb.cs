@@ -24,8 +24,38 @@ sealed class LintVerb : Verb
             else if (sprite.IsSliced && (sprite.Slice.X + sprite.Slice.Z > sprite.Size.X || sprite.Slice.Y + sprite.Slice.W > sprite.Size.Y))
                 faults.Add($"sprite {path}: its slice borders are wider than the picture");
         }
+        var sounds = runtime.Assets.ClipPaths().ToList();
+        Progress($"{sounds.Count} sounds");
+        foreach (var path in sounds)
+        {
+            if (runtime.Assets.TryGetClip(path) is not { } clip)
+            {
+                faults.Add($"sound {path}: does not parse");
+                continue;
+            }
+            var measure = AudioChecks.Measure(clip);
+            if (measure.Silent)
+                faults.Add($"sound {path}: silent");
+            else if (measure.Clips)
+                faults.Add($"sound {path}: clips");
+        }
+        var labels = 0;
+        foreach (var tall in new[] { false, true })
+            foreach (var shot in Shots.ShotCatalogue.All)
+            {
+                var staged = Shots.ShotCatalogue.Stage(shot, new(720, tall ? 1560 : 1280));
+                using var inside = staged.Enter();
+                var found = new List<Label>();
+                foreach (var root in staged.Scenes.RootNodes)
+                    root.GetInChildren(found);
+                labels += found.Count;
+                foreach (var label in found.Where(l => l.Overflows))
+                    faults.Add($"text overflows in {shot.Name}{(tall ? " (tall)" : "")}: \"{label.Text}\" in {label.Node.Name}");
+                if (staged.Log.ErrorCount > 0)
+                    faults.AddRange(staged.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => $"{shot.Name}: {e.Message}"));
+            }
         foreach (var fault in faults)
             Console.WriteLine(fault);
-        return Report(new { faults = faults.Count, sprites = sprites.Count }, ok: faults.Count == 0);
+        return Report(new { faults = faults.Count, sprites = sprites.Count, sounds = sounds.Count, labels }, ok: faults.Count == 0);
     }
 }

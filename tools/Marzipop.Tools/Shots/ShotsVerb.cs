@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Marzipop.Framework;
-using Marzipop.Game.Theme;
 using SkiaSharp;
 
 namespace Marzipop.Tools.Shots;
@@ -11,15 +9,6 @@ sealed class ShotsVerb : Verb
     static readonly Argument<DirectoryInfo> Folder = new("DIR") { Description = "Where the pictures go." };
     static readonly Option<string?> Only = new("--only") { Description = "Only the shots whose name starts with this." };
     static readonly Option<bool> Tall = new("--tall") { Description = "Render on the tall 720 × 1560 screen." };
-
-    /// <summary>A picture to take: a name and how to set the scene up.</summary>
-    sealed record Shot(string Name, Action Build, int Frames = 30);
-
-    static readonly Shot[] All =
-    [
-        new(ThemeShowcase.SceneName, ThemeShowcase.Build),
-        new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
-    ];
 
     public ShotsVerb() : base("shots", "Renders a PNG of every scene and window, and contact sheets of all sprites.")
     {
@@ -36,17 +25,9 @@ sealed class ShotsVerb : Verb
         var tall = arguments.GetValue(Tall);
         var screen = new Vector2(720, tall ? 1560 : 1280);
         var written = new List<string>();
-        foreach (var shot in All.Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)))
+        foreach (var shot in ShotCatalogue.All.Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)))
         {
-            var runtime = new Runtime(new RuntimeOptions { Seed = 1, ScreenSize = screen });
-            using (runtime.Enter())
-            {
-                runtime.SetService(new GameSettings());
-                runtime.Scenes.Register(shot.Name, shot.Build);
-                runtime.Scenes.Load(shot.Name);
-            }
-            for (var i = 0; i < shot.Frames; i++)
-                runtime.Step(1 / 60f);
+            var runtime = ShotCatalogue.Stage(shot, screen);
             var file = Path.Combine(folder.FullName, shot.Name + (tall ? ".tall" : "") + ".png");
             Save(file, (int)screen.X, (int)screen.Y, canvas => runtime.Draw(canvas, (int)screen.X, (int)screen.Y));
             written.Add(file);

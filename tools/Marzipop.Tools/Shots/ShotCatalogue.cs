@@ -1,0 +1,32 @@
+using Marzipop.Game.Theme;
+
+namespace Marzipop.Tools.Shots;
+
+/// <summary>A picture to take: a name and how to set the scene up.</summary>
+sealed record Shot(string Name, Action Build, int Frames = 30);
+
+/// <summary>Every scene and window that <c>./dev shots</c> renders and <c>./dev lint</c> checks for text that does not fit.</summary>
+static class ShotCatalogue
+{
+    public static readonly Shot[] All =
+    [
+        new(ThemeShowcase.SceneName, ThemeShowcase.Build),
+        new(ThemeSheet.SceneName, ThemeSheet.Build),
+        new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
+    ];
+
+    /// <summary>Builds a shot's scene on a new runtime and plays its frames, undrawn.</summary>
+    public static Runtime Stage(Shot shot, Vector2 screen)
+    {
+        var runtime = new Runtime(new RuntimeOptions { Seed = 1, ScreenSize = screen });
+        using (runtime.Enter())
+        {
+            runtime.SetService(new Framework.GameSettings());
+            runtime.Scenes.Register(shot.Name, shot.Build);
+            runtime.Scenes.Load(shot.Name);
+        }
+        for (var i = 0; i < shot.Frames; i++)
+            runtime.Step(1 / 60f);
+        return runtime;
+    }
+}
