@@ -15,7 +15,8 @@ public abstract class Component
     /// <summary>The node this component lives on.</summary>
     public Node Node { get; internal set; } = null!;
 
-    public Runtime Runtime => Node.Runtime;
+    /// <summary>The node's runtime; before the component is added, the one running on this thread.</summary>
+    public Runtime Runtime => Node?.Runtime ?? Runtime.Current;
 
     /// <summary>False once the component or its node is destroyed: such a component reads as gone.</summary>
     public bool Alive => !destroyed;

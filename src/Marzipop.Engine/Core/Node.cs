@@ -53,6 +53,11 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    // The lists themselves, so that the engine's walks over the tree need no enumerator objects.
+    internal List<Component> ComponentList => components;
+
+    internal List<Node> ChildList => children;
+
     public bool ActiveSelf => activeSelf;
 
     public bool ActiveInHierarchy { get; private set; }

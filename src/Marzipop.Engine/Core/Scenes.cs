@@ -48,7 +48,7 @@ public sealed class Scenes(Runtime runtime)
             return null;
         if (node.Name == name)
             return node;
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
             if (FindActive(child, name) is { } found)
                 return found;
         return null;

@@ -55,7 +55,7 @@ sealed class DrawList(Runtime runtime)
             return;
         var local = node.LocalMatrix;
         var worldMatrix = local * parentWorld;
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentList)
         {
             switch (component)
             {
@@ -74,7 +74,7 @@ sealed class DrawList(Runtime runtime)
             }
         }
         var toScreen = worldMatrix * view;
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentList)
         {
             if (component is IClipper { Enabled: true } clipper && component.IsActiveAndEnabled)
             {
@@ -85,7 +85,7 @@ sealed class DrawList(Runtime runtime)
             }
         }
         if (opacity > 0)
-            foreach (var component in node.Components)
+            foreach (var component in node.ComponentList)
             {
                 if (component is not Renderer { Enabled: true } renderer)
                     continue;
@@ -106,7 +106,7 @@ sealed class DrawList(Runtime runtime)
                 };
                 count++;
             }
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildList)
             Visit(child, worldMatrix, view, canvas, opacity, clip, interactive);
     }
 

@@ -139,7 +139,7 @@ public sealed class EventSystem(Runtime runtime)
     static Node? Find<T>(Node? from) where T : class
     {
         for (var node = from; node is not null; node = node.Parent)
-            foreach (var component in node.Components)
+            foreach (var component in node.ComponentList)
                 if (component is T && component.IsActiveAndEnabled)
                     return node;
         return null;
@@ -147,7 +147,7 @@ public sealed class EventSystem(Runtime runtime)
 
     void Send<T>(Node node, Action<T, PointerEvent> call) where T : class
     {
-        foreach (var component in node.Components.ToArray())
+        foreach (var component in node.ComponentList.ToArray())
             if (component is T handler && component.IsActiveAndEnabled)
                 try
                 {

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Marzipop.Engine.Tests;
+
+public class AllocationTests
+{
+    [Fact]
+    public void An_idle_interface_is_stepped_and_drawn_without_allocating()
+    {
+        using var game = new Game();
+        new Node("camera").Add<Camera>();
+        var canvas = new Node("Canvas");
+        canvas.Add<Canvas>();
+        var panel = new Node("panel", canvas);
+        panel.MakeRect(400, 300);
+        panel.Add<Image>().Path = "Theme/Dialog/body";
+        panel.Get<Image>()!.Kind = ImageKind.Sliced;
+        panel.Add<RectMask>();
+        var caption = new Node("caption", panel);
+        caption.MakeRect(300, 80);
+        caption.Add(new Label { Text = "Select <color=#ff0000>boosters</color>", Style = TextStyle.Heading(40) });
+        caption.Add<Button>();
+        var world = new Node("world");
+        world.Add(new SpriteRenderer { Path = "Theme/Icon/star" });
+        using var surface = SKSurface.Create(new SKImageInfo(360, 640));
+        for (var i = 0; i < 30; i++)
+        {
+            game.Frames();
+            game.Runtime.Draw(surface.Canvas, 360, 640);
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            game.Frames();
+            game.Runtime.Draw(surface.Canvas, 360, 640);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
