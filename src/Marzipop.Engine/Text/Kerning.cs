@@ -9,6 +9,9 @@ namespace Marzipop.Engine;
 static class Kerning
 {
     // Ligatures would merge characters, and the layout breaks and colours text character by character.
+    // A shaper keeps caches that are not safe to fill from two threads at once, and the typefaces are shared.
+    static readonly Lock ShaperGate = new();
+
     static readonly Feature[] OneGlyphACharacter = [new(new Tag('l', 'i', 'g', 'a'), 0), new(new Tag('c', 'l', 'i', 'g'), 0)];
 
     public static void Apply(List<GlyphItem> items, List<int> codePoints, TextWeight weight)
@@ -37,7 +40,8 @@ static class Kerning
             buffer.Add(codePoints[i], i - start);
         buffer.GuessSegmentProperties();
         buffer.Direction = Direction.LeftToRight;
-        Typefaces.ShaperFor(weight).Shape(buffer, OneGlyphACharacter);
+        lock (ShaperGate)
+            Typefaces.ShaperFor(weight).Shape(buffer, OneGlyphACharacter);
         var infos = buffer.GlyphInfos;
         var positions = buffer.GlyphPositions;
         if (infos.Length != end - start)

@@ -47,11 +47,20 @@ public static class Typefaces
         return match is not null && HasGlyph(match, codePoint) ? match : null;
     }
 
+    // The blobs and faces behind the shapers stay referenced for the life of the process: the shapers read from them.
+    static readonly ConcurrentBag<IDisposable> ShaperSources = [];
+
     static HarfBuzzSharp.Font NewShaper(byte[] bytes)
     {
-        using var blob = HarfBuzzSharp.Blob.FromStream(new MemoryStream(bytes, writable: false));
-        using var face = new HarfBuzzSharp.Face(blob, 0);
+        // The font's bytes live in native memory for the life of the process, where the shaper can always reach them.
+        var data = System.Runtime.InteropServices.Marshal.AllocHGlobal(bytes.Length);
+        System.Runtime.InteropServices.Marshal.Copy(bytes, 0, data, bytes.Length);
+        var blob = new HarfBuzzSharp.Blob(data, bytes.Length, HarfBuzzSharp.MemoryMode.ReadOnly);
+        blob.MakeImmutable();
+        var face = new HarfBuzzSharp.Face(blob, 0);
         face.MakeImmutable();
+        ShaperSources.Add(blob);
+        ShaperSources.Add(face);
         var shaper = new HarfBuzzSharp.Font(face);
         shaper.SetScale(ShaperScale, ShaperScale);
         return shaper;
