@@ -28,6 +28,11 @@ public sealed unsafe class SdlAudioOutput : IDisposable
         ArgumentNullException.ThrowIfNull(mixer);
         ArgumentNullException.ThrowIfNull(report);
         var output = new SdlAudioOutput(mixer);
+        if (!SoundServerLikely())
+        {
+            report("Sound is off: this machine has no sound card.");
+            return output;
+        }
         try
         {
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -99,5 +104,19 @@ public sealed unsafe class SdlAudioOutput : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             audioStarted = false;
         }
+    }
+
+    /// <summary>
+    /// On Linux, whether anything could play sound: a sound server's socket or a sound device. Without either, the
+    /// sound libraries would only fill standard error with their own complaints before giving up.
+    /// </summary>
+    static bool SoundServerLikely()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") is { Length: > 0 })
+            return true;
+        if (Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 } || Directory.Exists("/dev/snd"))
+            return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return runtime is { Length: > 0 } && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
     }
 }
