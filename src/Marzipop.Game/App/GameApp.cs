@@ -10,6 +10,8 @@ public static class GameApp
     {
         using var scope = runtime.Enter();
         runtime.SetService(settings);
+        // Pictures are parsed off the main thread at once, so that no first use waits on it mid-play.
+        _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
         runtime.Scenes.Register(ThemeShowcase.SceneName, ThemeShowcase.Build);
         runtime.Scenes.Load(ThemeShowcase.SceneName);
     }

@@ -31,18 +31,35 @@ public class RuntimeTests
                 node.Add(new SpriteRenderer());
                 return node;
             })];
+        var taps = 0;
+        using (runtime.Enter())
+        {
+            var canvas = new Node("canvas");
+            canvas.Add<Canvas>();
+            var pad = new Node("pad", canvas);
+            pad.MakeRect(300, 300);
+            pad.Add<Image>();
+            // Each tap draws from the rules, so a lost or doubled tap changes the game.
+            pad.Add<Button>().Clicked += () => taps += Chance.Rules.Range(1, 100);
+        }
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(72, 128));
         for (var frame = 0; frame < 600; frame++)
         {
+            if (frame % 37 == 0)
+            {
+                runtime.Input.PointerDown(new(360 + frame % 100, 640));
+                runtime.Input.PointerUp(new(360 + frame % 100, 640));
+            }
             runtime.Step(1 / 60f);
             if (draw)
                 runtime.Draw(surface.Canvas, 72, 128);
         }
-        return string.Join(";", nodes.Select(n => $"{n.LocalPosition}|{n.LocalScale}|{n.Get<Wanderer>()!.Bounces}"));
+        Assert.True(taps > 0);
+        return taps + ";" + string.Join(";", nodes.Select(n => $"{n.LocalPosition}|{n.LocalScale}|{n.Get<Wanderer>()!.Bounces}"));
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_game_drawn_or_not()
+    public void The_same_seed_and_taps_give_the_same_game_drawn_or_not()
     {
         Assert.Equal(Play(7, draw: false), Play(7, draw: true));
         Assert.NotEqual(Play(7, draw: false), Play(8, draw: false));

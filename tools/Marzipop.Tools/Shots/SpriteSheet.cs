@@ -54,7 +54,7 @@ static class SpriteSheet
         {
             canvas.Clear(new SKColor(0xfb, 0xf1, 0xdd));
             using var text = new SKPaint { Color = new SKColor(0x6b, 0x3d, 0x25), IsAntialias = true };
-            using var font = new SKFont(SKTypeface.Default, 15);
+            using var font = new SKFont(Typefaces.Regular, 15);
             var painter = SpritePainter.Shared;
             foreach (var (path, box) in layout)
             {
