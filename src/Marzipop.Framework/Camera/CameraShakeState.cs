@@ -1,0 +1,3 @@
+namespace Marzipop.Framework;
+
+public enum CameraShakeState { FadingIn, FadingOut, Sustained, Inactive }
