@@ -90,6 +90,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         if (!held)
             return;
         held = false;
+        Node.KillTweens();
         Node.LocalScale = restScale;
         if (Runtime.Input.Events.PressTarget == Node)
             Runtime.Input.Events.CancelPress();

@@ -91,6 +91,9 @@ public sealed partial class TextField : Component, IPointerDownHandler, IPointer
 
     internal double LastActivity => lastActivity;
 
+    /// <summary>How far a caret index lies from the text's left end, in screen units.</summary>
+    public float CaretOffset(int index) => stops[Math.Clamp(index, 0, stops.Length - 1)];
+
     /// <summary>Takes the keyboard, with the caret at the end.</summary>
     public void Focus()
     {
