@@ -17,10 +17,11 @@ public sealed partial class TextField
             EndEditing();
             return;
         }
-        if (input.TypedText.Length > 0 && !input.Modifiers.HasFlag(KeyModifiers.Control))
+        // Bit tests rather than HasFlag, which boxes in unoptimised builds, so that an idle field allocates nothing.
+        var shift = (input.Modifiers & KeyModifiers.Shift) != 0;
+        var control = (input.Modifiers & KeyModifiers.Control) != 0;
+        if (input.TypedText.Length > 0 && !control)
             Insert(input.TypedText);
-        var shift = input.Modifiers.HasFlag(KeyModifiers.Shift);
-        var control = input.Modifiers.HasFlag(KeyModifiers.Control);
         if (input.KeyPressed(Key.Backspace))
             Erase(forward: false);
         if (input.KeyPressed(Key.Delete))

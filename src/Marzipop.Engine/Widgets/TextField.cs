@@ -133,7 +133,7 @@ public sealed partial class TextField : Component, IPointerDownHandler, IPointer
         forwardingDrag = selectingDrag = false;
         if (!IsFocused || !Interactable)
             return;
-        MoveCaret(IndexAt(e.Position), extend: Runtime.Input.Modifiers.HasFlag(KeyModifiers.Shift));
+        MoveCaret(IndexAt(e.Position), extend: (Runtime.Input.Modifiers & KeyModifiers.Shift) != 0);
         Touch();
     }
 
