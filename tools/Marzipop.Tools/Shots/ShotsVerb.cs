@@ -19,6 +19,7 @@ sealed class ShotsVerb : Verb
     [
         new(ThemeShowcase.SceneName, ThemeShowcase.Build),
         new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
+        new(WidgetSampler.SceneName, WidgetSampler.Build, Frames: 20),
     ];
 
     public ShotsVerb() : base("shots", "Renders a PNG of every scene and window, and contact sheets of all sprites.")
