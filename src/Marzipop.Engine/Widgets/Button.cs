@@ -46,7 +46,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     {
         if (!Interactable || longPressed)
             return;
-        Fire(Clicked, "Clicking");
+        this.Raise(Clicked, "Clicking");
     }
 
     /// <summary>Fires the click as if tapped, for keys and tests.</summary>
@@ -58,19 +58,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         if (!held || !Interactable)
             yield break;
         longPressed = true;
-        Fire(LongPress, "Long-pressing");
-    }
-
-    void Fire(Action? action, string what)
-    {
-        try
-        {
-            action?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Exception($"{what} {Node.Name}", exception);
-        }
+        this.Raise(LongPress, "Long-pressing");
     }
 
     void Release()

@@ -54,14 +54,7 @@ public sealed class PageView : Component
         if (page == current)
             return;
         current = page;
-        try
-        {
-            PageChanged?.Invoke(page);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Exception($"Turning {Node.Name}", exception);
-        }
+        this.Raise(PageChanged, page, "Turning");
     }
 
     public void Next(bool animated = true) => GoTo(current + 1, animated);

@@ -48,26 +48,12 @@ public sealed partial class ScrollView
         // Movement since the last frame counts toward the speed the content leaves with.
         if (Position != lastPosition)
             TrackVelocity(Delta);
-        try
-        {
-            DragEnded?.Invoke(velocity);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Exception($"Ending a drag on {Node.Name}", exception);
-        }
+        this.Raise(DragEnded, velocity, "Ending a drag on");
     }
 
     public void OnScroll(PointerEvent e)
     {
-        try
-        {
-            Wheeled?.Invoke(e.Scroll);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Exception($"Wheeling {Node.Name}", exception);
-        }
+        this.Raise(Wheeled, e.Scroll, "Wheeling");
         if (!WheelScrolls || dragging)
             return;
         Runtime.Tweens.Kill(this);

@@ -87,16 +87,8 @@ public sealed class Slider : Component, IPointerDownHandler, IBeginDragHandler, 
             return;
         value = newValue;
         Show();
-        if (!notify)
-            return;
-        try
-        {
-            Changed?.Invoke(value);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Exception($"Sliding {Node.Name}", exception);
-        }
+        if (notify)
+            this.Raise(Changed, value, "Sliding");
     }
 
     protected override void Awake() => Show();

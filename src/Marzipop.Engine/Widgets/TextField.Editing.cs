@@ -38,7 +38,7 @@ public sealed partial class TextField
             Shortcuts(input);
         if (input.KeyPressed(Key.Enter))
         {
-            Raise(Submitted, "Submitting");
+            this.Raise(Submitted, text, "Submitting");
             EndEditing();
         }
         else if (input.BackPressed)
@@ -123,7 +123,7 @@ public sealed partial class TextField
         caret = anchor = start + inserted.Length;
         Measure();
         Touch();
-        Raise(Changed, "Changing");
+        this.Raise(Changed, text, "Changing");
     }
 
     void Step(int direction, bool extend)

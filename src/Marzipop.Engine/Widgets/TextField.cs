@@ -115,7 +115,7 @@ public sealed partial class TextField : Component, IPointerDownHandler, IPointer
         anchor = caret;
         if (Runtime.Input.Focus == this)
             Runtime.Input.Focus = null;
-        Raise(EditingEnded, "Ending editing of");
+        this.Raise(EditingEnded, text, "Ending editing of");
     }
 
     /// <summary>Selects from one index to another; the caret goes to <paramref name="end"/>.</summary>
@@ -200,18 +200,6 @@ public sealed partial class TextField : Component, IPointerDownHandler, IPointer
     }
 
     void Touch() => lastActivity = Runtime.Time.RealTime;
-
-    void Raise(Action<string>? handler, string what)
-    {
-        try
-        {
-            handler?.Invoke(text);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Exception($"{what} {Node.Name}", exception);
-        }
-    }
 
     /// <summary>Measures where every caret position falls, once for each new text or style.</summary>
     void Measure()

@@ -76,16 +76,8 @@ public sealed class Toggle : Component, IPointerClickHandler
         ShowState();
         if (value)
             group?.TurnedOn(this, notify);
-        if (!notify)
-            return;
-        try
-        {
-            Changed?.Invoke(value);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Exception($"Toggling {Node.Name}", exception);
-        }
+        if (notify)
+            this.Raise(Changed, value, "Toggling");
     }
 
     void ShowState()

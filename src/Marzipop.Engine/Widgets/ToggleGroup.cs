@@ -47,15 +47,7 @@ public sealed class ToggleGroup : Component
                 else
                     toggle.SetIsOnWithoutNotify(false);
             }
-        if (!notify)
-            return;
-        try
-        {
-            ChosenChanged?.Invoke(chosen);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Exception($"Choosing in {Node.Name}", exception);
-        }
+        if (notify)
+            this.Raise(ChosenChanged, chosen, "Choosing in");
     }
 }

@@ -116,4 +116,21 @@ public class TextFieldTests
         Assert.Empty(field.SelectedText);
         Assert.Single(submitted);
     }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_field_in_a_list_scrolls_the_list_and_leaves_the_field_alone()
+    {
+        using var game = new Game();
+        var scroll = Screen.Box(Screen.Make(), "Form", new(560, 400), hits: false).Add<ScrollView>();
+        scroll.Content.Rect!.SizeDelta = new(560, 1200);
+        var field = Screen.Box(scroll.Content, "Name", new(400, 84)).Add<TextField>();
+        field.Node.Rect!.Anchor = new(0.5f, 1);
+        field.Node.Rect.AnchoredPosition = new(0, -100);
+        game.Frames();
+
+        var on = Screen.Centre + new Vector2(0, 100);
+        game.Drag(on, Screen.Path(on, on + new Vector2(0, 150), 5));
+        Assert.False(field.IsFocused);
+        Assert.True(scroll.Offset.Y > 100);
+    }
 }
