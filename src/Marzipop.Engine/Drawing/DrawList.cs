@@ -55,9 +55,11 @@ sealed class DrawList(Runtime runtime)
             return;
         var local = node.LocalMatrix;
         var worldMatrix = local * parentWorld;
-        foreach (var component in node.ComponentList)
+        // Index loops: a foreach over the read-only list would box an enumerator for every node, every frame.
+        var components = node.Components;
+        for (var c = 0; c < components.Count; c++)
         {
-            switch (component)
+            switch (components[c])
             {
                 case Canvas { Enabled: true } nested when canvas is null || nested.OverrideSorting:
                     canvas = nested;
@@ -74,8 +76,9 @@ sealed class DrawList(Runtime runtime)
             }
         }
         var toScreen = worldMatrix * view;
-        foreach (var component in node.ComponentList)
+        for (var c = 0; c < components.Count; c++)
         {
+            var component = components[c];
             if (component is IClipper { Enabled: true } clipper && component.IsActiveAndEnabled)
             {
                 if (clipCount == clips.Length)
@@ -85,9 +88,9 @@ sealed class DrawList(Runtime runtime)
             }
         }
         if (opacity > 0)
-            foreach (var component in node.ComponentList)
+            for (var c = 0; c < components.Count; c++)
             {
-                if (component is not Renderer { Enabled: true } renderer)
+                if (components[c] is not Renderer { Enabled: true } renderer)
                     continue;
                 if (count == items.Length)
                 {
@@ -106,8 +109,8 @@ sealed class DrawList(Runtime runtime)
                 };
                 count++;
             }
-        foreach (var child in node.ChildList)
-            Visit(child, worldMatrix, view, canvas, opacity, clip, interactive);
+        for (var c = 0; c < node.ChildCount; c++)
+            Visit(node.GetChild(c), worldMatrix, view, canvas, opacity, clip, interactive);
     }
 
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)

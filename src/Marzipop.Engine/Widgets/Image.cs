@@ -10,6 +10,7 @@ public enum FillMethod { Horizontal, Vertical, Radial }
 public sealed class Image : Graphic
 {
     Sprite? sprite;
+    SKPaint? panelPaint;
 
     public Sprite? Sprite
     {
@@ -51,8 +52,10 @@ public sealed class Image : Graphic
             // A plain colour panel: a dimmer behind a dialog, a flash.
             if (Color.Alpha > 0 && context.Opacity > 0)
             {
-                using var paint = new SKPaint { Color = Color.WithAlpha((byte)(Color.Alpha * context.Opacity)) };
-                canvas.DrawRect(PageRect, paint);
+                // Kept from frame to frame, so that a panel draws without allocating.
+                panelPaint ??= new SKPaint();
+                panelPaint.Color = Color.WithAlpha((byte)(Color.Alpha * context.Opacity));
+                canvas.DrawRect(PageRect, panelPaint);
             }
             return;
         }
@@ -96,6 +99,8 @@ public sealed class Image : Graphic
                 break;
         }
     }
+
+    protected override void OnDestroy() => panelPaint?.Dispose();
 
     static SKRect Fit(SKRect page, Vector2 size)
     {

@@ -9,9 +9,43 @@ public sealed class Label : Graphic
 
     public Label() => RaycastTarget = false;
 
-    public string Text { get; set; } = "";
+    string text = "";
+    TextStyle style = new();
+    bool fitToText;
 
-    public TextStyle Style { get; set; } = new();
+    public string Text
+    {
+        get => text;
+        set
+        {
+            text = value ?? "";
+            Fit();
+        }
+    }
+
+    public TextStyle Style
+    {
+        get => style;
+        set
+        {
+            style = value;
+            Fit();
+        }
+    }
+
+    /// <summary>
+    /// Sizes the node to the text whenever the text or style changes: its height always, and its width too unless the
+    /// text wraps, in which case the width is the one it wraps at. Layouts around it then make room.
+    /// </summary>
+    public bool FitToText
+    {
+        get => fitToText;
+        set
+        {
+            fitToText = value;
+            Fit();
+        }
+    }
 
     /// <summary>Whether the text does not fit its box even at its smallest size; the lint reports it.</summary>
     public bool Overflows
@@ -31,6 +65,14 @@ public sealed class Label : Graphic
             var size = TextLayout.Measure(Text, Style, Style.Wrap ? Node.Rect?.Width ?? float.PositiveInfinity : float.PositiveInfinity);
             return new(size.Width, size.Height);
         }
+    }
+
+    void Fit()
+    {
+        if (!fitToText || Node?.Rect is not { } rect)
+            return;
+        var preferred = PreferredSize;
+        rect.Size = style.Wrap ? new(rect.Size.X, preferred.Y) : preferred;
     }
 
     void Refresh()

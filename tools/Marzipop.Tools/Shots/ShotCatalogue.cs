@@ -13,6 +13,7 @@ static class ShotCatalogue
         new(ThemeShowcase.SceneName, ThemeShowcase.Build),
         new(ThemeSheet.SceneName, ThemeSheet.Build),
         new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
+        new(WidgetSampler.SceneName, WidgetSampler.Build, Frames: 20),
     ];
 
     /// <summary>Builds a shot's scene on a new runtime and plays its frames, undrawn.</summary>

@@ -1,0 +1,3 @@
+namespace Marzipop.Engine;
+
+public enum Axis { Horizontal, Vertical }

@@ -1,0 +1,4 @@
+namespace Marzipop.Engine;
+
+/// <summary>The corner a grid fills from.</summary>
+public enum Corner { TopLeft, TopRight, BottomLeft, BottomRight }
