@@ -237,7 +237,8 @@ public sealed partial class Node
             children[i].Destroy();
     }
 
-    internal void RemoveComponent(Component component)
+    /// <summary>Destroys one component of this node, at once.</summary>
+    public void RemoveComponent(Component component)
     {
         if (component.destroyed)
             return;

@@ -132,6 +132,28 @@ public sealed class Runtime
         Drawing.Draw(canvas, pixelWidth, pixelHeight);
     }
 
+    /// <summary>Whether the window has the user's attention.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Raised when the window gains or loses focus, on the game's thread between frames.</summary>
+    public event Action<bool>? FocusChanged;
+
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        using var scope = Enter();
+        try
+        {
+            FocusChanged?.Invoke(focused);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception("Changing focus", exception);
+        }
+    }
+
     /// <summary>Registers a call for when the game quits, in order.</summary>
     public void OnQuit(Action action) => quitting.Add(action);
 

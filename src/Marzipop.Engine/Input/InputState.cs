@@ -42,8 +42,11 @@ public sealed class InputState
 
     public bool KeyPressed(Key key) => pressed.Contains(key);
 
-    /// <summary>The back key (Escape) went down this frame.</summary>
-    public bool BackPressed => pressed.Contains(Key.Escape);
+    /// <summary>The back key (Escape) went down this frame, and no text field has the keyboard.</summary>
+    public bool BackPressed => pressed.Contains(Key.Escape) && Focus is null;
+
+    /// <summary>Takes a key press out of this frame, once something has answered it.</summary>
+    public void Consume(Key key) => pressed.Remove(key);
 
     // The host's side. These may be called from the window thread between frames.
     public void PointerDown(Vector2 screen) => Enqueue(new(Kind.Down, screen, 0, Key.None, null));
@@ -54,9 +57,13 @@ public sealed class InputState
 
     public void Wheel(Vector2 screen, float lines) => Enqueue(new(Kind.Wheel, screen, lines, Key.None, null));
 
-    public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) => Enqueue(new(Kind.KeyDown, default, (float)modifiers, key, null));
+    /// <summary>A key went down; a repeat, from holding it, counts as another press.</summary>
+    public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None, bool repeat = false) =>
+        Enqueue(new(Kind.KeyDown, default, (float)modifiers, key, repeat ? RepeatMark : null));
 
-    public void KeyUp(Key key) => Enqueue(new(Kind.KeyUp, default, 0, key, null));
+    public void KeyUp(Key key, KeyModifiers modifiers = KeyModifiers.None) => Enqueue(new(Kind.KeyUp, default, (float)modifiers, key, null));
+
+    const string RepeatMark = "repeat";
 
     public void Type(string text) => Enqueue(new(Kind.Text, default, 0, Key.None, text));
 
@@ -96,10 +103,11 @@ public sealed class InputState
                     break;
                 case Kind.KeyDown:
                     Modifiers = (KeyModifiers)(int)item.Amount;
-                    if (held.Add(item.Key))
+                    if (held.Add(item.Key) || item.Text is not null)
                         pressed.Add(item.Key);
                     break;
                 case Kind.KeyUp:
+                    Modifiers = (KeyModifiers)(int)item.Amount;
                     held.Remove(item.Key);
                     break;
                 case Kind.Text:

@@ -41,8 +41,12 @@ public sealed partial class TextField
             this.Raise(Submitted, text, "Submitting");
             EndEditing();
         }
-        else if (input.BackPressed)
+        else if (input.KeyPressed(Key.Escape))
+        {
+            // The Escape that ends editing is not also the game's back key.
+            input.Consume(Key.Escape);
             EndEditing();
+        }
     }
 
     void Shortcuts(InputState input)

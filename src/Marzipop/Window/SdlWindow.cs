@@ -176,10 +176,16 @@ sealed unsafe class SdlWindow : IDisposable
                     events.Wheel(e.wheel.mouse_x * density, e.wheel.mouse_y * density, e.wheel.y);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat || KeyMap.Repeats(e.key.key):
-                    events.KeyDown(KeyMap.From(e.key.key), KeyMap.From(e.key.mod));
+                    events.KeyDown(KeyMap.From(e.key.key), KeyMap.From(e.key.mod), e.key.repeat);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_UP:
-                    events.KeyUp(KeyMap.From(e.key.key));
+                    events.KeyUp(KeyMap.From(e.key.key), KeyMap.From(e.key.mod));
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    events.Focus(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    events.Focus(false);
                     break;
                 case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                     events.Text(System.Runtime.InteropServices.Marshal.PtrToStringUTF8((IntPtr)e.text.text) ?? "");
@@ -216,7 +222,8 @@ interface IWindowEvents
     void PointerUp(float x, float y);
     void PointerMove(float x, float y);
     void Wheel(float x, float y, float lines);
-    void KeyDown(Key key, KeyModifiers modifiers);
-    void KeyUp(Key key);
+    void KeyDown(Key key, KeyModifiers modifiers, bool repeat);
+    void KeyUp(Key key, KeyModifiers modifiers);
     void Text(string text);
+    void Focus(bool focused);
 }

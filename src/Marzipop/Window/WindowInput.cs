@@ -29,9 +29,11 @@ sealed class WindowInput(Runtime runtime, SdlWindow window) : IWindowEvents
 
     public void Wheel(float x, float y, float lines) => runtime.Input.Wheel(ToScreen(x, y), lines);
 
-    public void KeyDown(Key key, KeyModifiers modifiers) => runtime.Input.KeyDown(key, modifiers);
+    public void KeyDown(Key key, KeyModifiers modifiers, bool repeat) => runtime.Input.KeyDown(key, modifiers, repeat);
 
-    public void KeyUp(Key key) => runtime.Input.KeyUp(key);
+    public void KeyUp(Key key, KeyModifiers modifiers) => runtime.Input.KeyUp(key, modifiers);
+
+    public void Focus(bool focused) => runtime.SetFocus(focused);
 
     public void Text(string text) => runtime.Input.Type(text);
 }
