@@ -53,7 +53,7 @@ static class Screen
     public static void Key(this Game game, Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
         game.Runtime.Input.KeyDown(key, modifiers);
-        game.Runtime.Input.KeyUp(key);
+        game.Runtime.Input.KeyUp(key, modifiers);
         game.Frames();
     }
 }
