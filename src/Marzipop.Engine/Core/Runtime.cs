@@ -28,6 +28,7 @@ public sealed class Runtime
         Device = new Device(Options);
         Drawing = new DrawList(this);
         Mixer = new Mixer();
+        Preferences = new Preferences(Options.DataFolder);
     }
 
     /// <summary>The runtime entered on this thread.</summary>
@@ -62,6 +63,9 @@ public sealed class Runtime
     public InputState Input { get; }
 
     public Device Device { get; }
+
+    /// <summary>The engine's key-value store of texts, kept across runs.</summary>
+    public Preferences Preferences { get; }
 
     /// <summary>Where the game's sounds are mixed; the host connects it to a sound card, or leaves it unheard.</summary>
     public Mixer Mixer { get; }
