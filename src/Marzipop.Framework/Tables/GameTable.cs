@@ -105,6 +105,10 @@ public abstract class GameTable<TSelf, TKey, TType> : IGameTable
 
     string IGameTable.Name => TableName;
 
+    Type IGameTable.RowEnum => typeof(TKey);
+
+    Type IGameTable.ColumnEnum => typeof(TType);
+
     IReadOnlyList<string> IGameTable.RowNames => RowNames;
 
     IReadOnlyList<string> IGameTable.ColumnNames => ColumnNames;

@@ -5,6 +5,11 @@ public interface IGameTable
 {
     string Name { get; }
 
+    /// <summary>The enumerations of the rows and the columns.</summary>
+    Type RowEnum { get; }
+
+    Type ColumnEnum { get; }
+
     IReadOnlyList<string> RowNames { get; }
 
     IReadOnlyList<string> ColumnNames { get; }
