@@ -3,24 +3,15 @@ namespace Marzipop.Framework;
 /// <summary>The desktop's language, from the locale that the session's environment names ("de_DE.UTF-8" is German).</summary>
 public static class DesktopLocale
 {
-    static readonly Dictionary<string, SystemLanguage> ByCode = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["af"] = SystemLanguage.Afrikaans, ["ar"] = SystemLanguage.Arabic, ["eu"] = SystemLanguage.Basque,
-        ["be"] = SystemLanguage.Belarusian, ["bg"] = SystemLanguage.Bulgarian, ["ca"] = SystemLanguage.Catalan,
-        ["cs"] = SystemLanguage.Czech, ["da"] = SystemLanguage.Danish, ["nl"] = SystemLanguage.Dutch,
-        ["en"] = SystemLanguage.English, ["et"] = SystemLanguage.Estonian, ["fo"] = SystemLanguage.Faroese,
-        ["fi"] = SystemLanguage.Finnish, ["fr"] = SystemLanguage.French, ["de"] = SystemLanguage.German,
-        ["el"] = SystemLanguage.Greek, ["he"] = SystemLanguage.Hebrew, ["hu"] = SystemLanguage.Hungarian,
-        ["is"] = SystemLanguage.Icelandic, ["id"] = SystemLanguage.Indonesian, ["it"] = SystemLanguage.Italian,
-        ["ja"] = SystemLanguage.Japanese, ["ko"] = SystemLanguage.Korean, ["lv"] = SystemLanguage.Latvian,
-        ["lt"] = SystemLanguage.Lithuanian, ["nb"] = SystemLanguage.Norwegian, ["nn"] = SystemLanguage.Norwegian,
-        ["no"] = SystemLanguage.Norwegian, ["pl"] = SystemLanguage.Polish, ["pt"] = SystemLanguage.Portuguese,
-        ["ro"] = SystemLanguage.Romanian, ["ru"] = SystemLanguage.Russian, ["sh"] = SystemLanguage.SerboCroatian,
-        ["hr"] = SystemLanguage.SerboCroatian, ["sr"] = SystemLanguage.SerboCroatian, ["sk"] = SystemLanguage.Slovak,
-        ["sl"] = SystemLanguage.Slovenian, ["es"] = SystemLanguage.Spanish, ["sv"] = SystemLanguage.Swedish,
-        ["th"] = SystemLanguage.Thai, ["tr"] = SystemLanguage.Turkish, ["uk"] = SystemLanguage.Ukrainian,
-        ["vi"] = SystemLanguage.Vietnamese,
-    };
+    // Two-letter language codes and the languages they name.
+    const string Codes = "af Afrikaans ar Arabic eu Basque be Belarusian bg Bulgarian ca Catalan cs Czech da Danish nl Dutch en English " +
+        "et Estonian fo Faroese fi Finnish fr French de German el Greek he Hebrew hu Hungarian is Icelandic id Indonesian it Italian " +
+        "ja Japanese ko Korean lv Latvian lt Lithuanian nb Norwegian nn Norwegian no Norwegian pl Polish pt Portuguese ro Romanian " +
+        "ru Russian sh SerboCroatian hr SerboCroatian sr SerboCroatian sk Slovak sl Slovenian es Spanish sv Swedish th Thai tr Turkish " +
+        "uk Ukrainian vi Vietnamese";
+
+    static readonly Dictionary<string, SystemLanguage> ByCode = Codes.Split(' ').Chunk(2)
+        .ToDictionary(pair => pair[0], pair => Enum.Parse<SystemLanguage>(pair[1]), StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The language of the first locale variable that is set, or <see cref="SystemLanguage.Unknown"/>.</summary>
     public static SystemLanguage FromEnvironment()
