@@ -32,51 +32,40 @@ public static class ParseTool
 
     public static Vector2 String2Vector2(string? text)
     {
-        try
-        {
-            var parts = Components(text, 2);
-            return new(ParseFloat(parts[0]), ParseFloat(parts[1]));
-        }
-        catch (FormatException exception)
-        {
-            throw new FormatException($"ParseVector2: Don't convert value to Vector2 value:{text}\n{exception.Message}", exception);
-        }
+        var f = Floats(text, 2, "Vector2");
+        return new(f[0], f[1]);
     }
 
     public static Vector3 String2Vector3(string? text)
     {
-        try
-        {
-            var parts = Components(text, 3);
-            return new(ParseFloat(parts[0]), ParseFloat(parts[1]), ParseFloat(parts[2]));
-        }
-        catch (FormatException exception)
-        {
-            throw new FormatException($"ParseVector3: Don't convert value to Vector3 value:{text}\n{exception.Message}", exception);
-        }
+        var f = Floats(text, 3, "Vector3");
+        return new(f[0], f[1], f[2]);
     }
 
     /// <summary>A colour "r,g,b,a", each from 0 to 1.</summary>
     public static SKColorF String2Color(string? text)
     {
-        try
-        {
-            var parts = Components(text, 4);
-            return new(ParseFloat(parts[0]), ParseFloat(parts[1]), ParseFloat(parts[2]), ParseFloat(parts[3]));
-        }
-        catch (FormatException exception)
-        {
-            throw new FormatException($"ParseColor: Don't convert value to Color value:{text}\n{exception.Message}", exception);
-        }
+        var f = Floats(text, 4, "Color");
+        return new(f[0], f[1], f[2], f[3]);
     }
 
     public static Vector2[] String2Vector2Array(string? text) => Array.ConvertAll(String2StringArray(text), String2Vector2);
 
     public static Vector3[] String2Vector3Array(string? text) => Array.ConvertAll(String2StringArray(text), String2Vector3);
 
-    static string[] Components(string? text, int count)
+    // At least count components joined by ","; extra ones are ignored.
+    static float[] Floats(string? text, int count, string kind)
     {
-        var parts = (text ?? "").Split(',');
-        return parts.Length >= count ? parts : throw new FormatException($"{count} components are needed; there are {parts.Length}.");
+        try
+        {
+            var parts = (text ?? "").Split(',');
+            if (parts.Length < count)
+                throw new FormatException($"{count} components are needed; there are {parts.Length}.");
+            return [.. parts.Take(count).Select(ParseFloat)];
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            throw new FormatException($"Parse{kind}: Don't convert value to {kind} value:{text}\n{exception.Message}", exception);
+        }
     }
 }

@@ -72,13 +72,7 @@ public sealed class SingleData(DataTable data)
         {
             return parse(text);
         }
-        catch (FormatException exception)
-        {
-            throw new FormatException(
-                $"SingleData {getter} Error TableName is : ->{data.m_tableName}<- key : ->{key}<- singleDataName : ->{m_SingleDataKey}<- value : ->{text}<-\n{exception.Message}",
-                exception);
-        }
-        catch (OverflowException exception)
+        catch (Exception exception) when (exception is FormatException or OverflowException)
         {
             throw new FormatException(
                 $"SingleData {getter} Error TableName is : ->{data.m_tableName}<- key : ->{key}<- singleDataName : ->{m_SingleDataKey}<- value : ->{text}<-\n{exception.Message}",
