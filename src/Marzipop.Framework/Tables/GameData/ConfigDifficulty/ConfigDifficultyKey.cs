@@ -1,0 +1,11 @@
+namespace Marzipop.Framework;
+
+/// <summary>The rows of the ConfigDifficulty table, in file order: member number n is line n + 2, below the two header lines.</summary>
+public enum ConfigDifficultyKey
+{
+    A1,
+    A2,
+    A3,
+    A4,
+    A5,
+}

@@ -1,0 +1,13 @@
+namespace Marzipop.Framework;
+
+/// <summary>The rows of the ConfigSign7 table, in file order: member number n is line n + 2, below the two header lines.</summary>
+public enum ConfigSign7Key
+{
+    A1,
+    A2,
+    A3,
+    A4,
+    A5,
+    A6,
+    A7,
+}
