@@ -7,8 +7,8 @@ namespace Marzipop.Framework;
 /// </summary>
 public static class ResourceManager
 {
-    /// <summary>Extensions a text resource may have on disk, tried in order.</summary>
-    static readonly string[] TextExtensions = [".json", ".txt", ".csv", ".tsv"];
+    /// <summary>Extensions a text resource may have on disk, tried in order: tables ship with none.</summary>
+    static readonly string[] TextExtensions = ["", ".json", ".txt"];
 
     /// <summary>The asset at a path: a template, a sprite, a text or a clip, in that order of search; null when none.</summary>
     public static object? Load(string path) =>

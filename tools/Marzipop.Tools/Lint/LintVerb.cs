@@ -24,6 +24,7 @@ sealed class LintVerb : Verb
             else if (sprite.IsSliced && (sprite.Slice.X + sprite.Slice.Z > sprite.Size.X || sprite.Slice.Y + sprite.Slice.W > sprite.Size.Y))
                 faults.Add($"sprite {path}: its slice borders are wider than the picture");
         }
+        faults.AddRange(Framework.TableLint.Check(runtime));
         var sounds = runtime.Assets.ClipPaths().ToList();
         Progress($"{sounds.Count} sounds");
         foreach (var path in sounds)
