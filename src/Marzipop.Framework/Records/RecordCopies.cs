@@ -4,7 +4,7 @@ namespace Marzipop.Framework;
 /// Keeps the last good copy of each record beside its file. A copy is flushed to the disk, which is slow, so it is
 /// written on a worker thread; only the newest bytes of each record wait to be written.
 /// </summary>
-sealed class RecordCopies(IRecordFiles files, Log log, bool offFrame)
+sealed class RecordCopies(IRecordFiles files, Engine.Log log, bool offFrame)
 {
     readonly Lock gate = new();
     readonly OrderedDictionary<string, byte[]> waiting = new(StringComparer.Ordinal);

@@ -18,12 +18,12 @@ public sealed partial class RecordStore
     readonly List<string> unsaved = [];
     readonly IRecordFiles files;
     readonly RecordCopies copies;
-    readonly Log log;
+    readonly Engine.Log log;
     readonly TimeProvider wall;
     bool folderMade;
 
     /// <param name="copiesOffFrame">Flush the last good copies on a worker thread; tests that count file operations write them in line.</param>
-    public RecordStore(string folder, Log log, IRecordFiles? files = null, bool copiesOffFrame = true, TimeProvider? wall = null)
+    public RecordStore(string folder, Engine.Log log, IRecordFiles? files = null, bool copiesOffFrame = true, TimeProvider? wall = null)
     {
         Folder = folder;
         this.log = log;

@@ -15,6 +15,9 @@ public static class Timer
 
     static Timers Current => Runtime.Current.Service<Timers>();
 
+    /// <summary>Joins the application loop, which steps the timers once a frame from then on.</summary>
+    public static void Init() => ApplicationManager.s_OnApplicationUpdate += Update;
+
     /// <summary>Calls back once, after the delay; never during this call, even with a delay of 0.</summary>
     public static TimerEvent DelayCallBack(float delayTime, TimerCallBack? callBack, params object[] objs) =>
         Start(delayTime, 0, callBack, objs);

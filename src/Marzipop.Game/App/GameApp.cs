@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Hub;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Game.App;
@@ -6,13 +7,47 @@ namespace Marzipop.Game.App;
 /// <summary>Wires the game together and starts it on a runtime.</summary>
 public static class GameApp
 {
-    public static void Boot(Runtime runtime, GameSettings settings)
+    /// <summary>The scene the game opens on.</summary>
+    public const string FirstScene = ThemeShowcase.SceneName;
+
+    /// <summary>Starts the game on a runtime, opening on <paramref name="firstScene"/> (the game's own by default).</summary>
+    public static void Boot(Runtime runtime, GameSettings settings, string firstScene = FirstScene)
     {
         using var scope = runtime.Enter();
         runtime.SetService(settings);
+        // Developer mode is the developing build: the log, its file and the developer switches are on.
+        ApplicationManager.appMode = settings.Developer ? AppMode.Developing : AppMode.Release;
         // Pictures are parsed off the main thread at once, so that no first use waits on it mid-play.
         _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
-        runtime.Scenes.Register(ThemeShowcase.SceneName, ThemeShowcase.Build);
-        runtime.Scenes.Load(ThemeShowcase.SceneName);
+        RegisterTemplates(Templates.Current);
+        RegisterScenes(runtime.Scenes);
+
+        // Made before the first scene, as the start-up package of a phone build would.
+        TransitionManager.Create();
+        runtime.Scenes.Loaded += FirstSceneLoaded;
+        runtime.Scenes.Load(firstScene);
+    }
+
+    static void RegisterTemplates(Templates templates)
+    {
+        UIRoot.Register(templates);
+        ThemeWindows.Register(templates);
+    }
+
+    static void RegisterScenes(Scenes scenes)
+    {
+        scenes.Register(ApplicationManager.LoadingScene, LoadingScene.Build);
+        scenes.Register(ThemeShowcase.SceneName, ThemeShowcase.Build);
+        scenes.Register(ThemeShowcase.SecondSceneName, ThemeShowcase.BuildSecond);
+    }
+
+    /// <summary>The load-time hooks, once, after the first scene has loaded.</summary>
+    static void FirstSceneLoaded(string scene)
+    {
+        var runtime = Runtime.Current;
+        runtime.Scenes.Loaded -= FirstSceneLoaded;
+        GameEntry.Init(new Startup());
+        UIManager.Init();
+        AudioPlayManager.Init();
     }
 }

@@ -1,31 +1,45 @@
+using Marzipop.Framework;
+
 namespace Marzipop.Game.Theme;
 
-/// <summary>A scene that lays out the theme's dialog the way the pre-level window will use it.</summary>
+/// <summary>
+/// Two scenes that show the theme at work: themed windows that open, stack and close with sound, and a change of
+/// scene through the loading scene and back.
+/// </summary>
 public static class ThemeShowcase
 {
     public const string SceneName = "ThemeShowcase";
+    public const string SecondSceneName = "ThemeShowcaseDay";
 
     public static void Build()
     {
-        var runtime = Runtime.Current;
+        var screen = Backdrop("Theme/Backdrop/dusk_hills");
+        ThemeButton.Green(screen, "Open", () =>
+        {
+            AudioPlayManager.PlayButtonSound();
+            Runtime.Current.Log.Info("ThemeShowcase: open pressed");
+            UIManager.OpenUIWindow(nameof(ThemePlayWindow));
+        }, at: new(0, -540));
+        // The showcase opens on its dialog, as the pre-level window would.
+        UIManager.OpenUIWindow(nameof(ThemePlayWindow));
+    }
+
+    public static void BuildSecond()
+    {
+        var screen = Backdrop("Theme/Backdrop/sky_hills");
+        ThemeButton.Pink(screen, "Back", () =>
+        {
+            AudioPlayManager.PlayButtonSound();
+            Runtime.Current.Log.Info("ThemeShowcase: back pressed");
+            GameEntry.ChangeScene(SceneName);
+        }, at: new(0, -540));
+    }
+
+    static Node Backdrop(string picture)
+    {
         var canvas = Ui.Canvas();
         var screen = Ui.Fill(canvas, "Screen");
-        Ui.Picture(screen, "Backdrop", "Theme/Backdrop/dusk_hills", runtime.Screen.Size);
-
-        var dialog = Dialog.Medium(screen, "Level 24", () => runtime.Log.Info("ThemeShowcase: close pressed"));
-        dialog.Dimmer.Color = dialog.Dimmer.Color.WithAlpha(0x30);
-        dialog.Text("Select boosters", 60);
-        var well = dialog.Well();
-        string[] faces = ["Theme/Button/square_green", "Theme/Button/square_blue", "Theme/Button/square_blue"];
-        string[] icons = ["Theme/Icon/life", "Theme/Icon/star", "Theme/Icon/gift"];
-        for (var i = 0; i < faces.Length; i++)
-        {
-            var booster = ThemeButton.Icon(well, $"Booster{i + 1}", icons[i], () => runtime.Log.Info("ThemeShowcase: booster pressed"), faces[i], new(-150 + 150 * i, 4));
-            if (i == 0)
-                Badge.Check(booster.Node, new(44, -44));
-            else
-                Badge.Count(booster.Node, i + 1, new(44, -44));
-        }
-        dialog.MainButton(ButtonKind.Green, "Play", () => runtime.Log.Info("ThemeShowcase: play pressed"));
+        Ui.Picture(screen, "Backdrop", picture, Runtime.Current.Screen.Size);
+        return screen;
     }
 }

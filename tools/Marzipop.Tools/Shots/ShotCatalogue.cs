@@ -16,16 +16,17 @@ static class ShotCatalogue
         new(WidgetSampler.SceneName, WidgetSampler.Build, Frames: 20),
     ];
 
+    /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
+    static string StagingFolder() => Directory.CreateTempSubdirectory("marzipop-shot-").FullName;
+
     /// <summary>Builds a shot's scene on a new runtime and plays its frames, undrawn.</summary>
     public static Runtime Stage(Shot shot, Vector2 screen)
     {
-        var runtime = new Runtime(new RuntimeOptions { Seed = 1, ScreenSize = screen });
+        var runtime = new Runtime(new RuntimeOptions { Seed = 1, ScreenSize = screen, DataFolder = StagingFolder() });
         using (runtime.Enter())
-        {
-            runtime.SetService(new Framework.GameSettings());
-            runtime.Scenes.Register(shot.Name, shot.Build);
-            runtime.Scenes.Load(shot.Name);
-        }
+            if (!runtime.Scenes.Has(shot.Name))
+                runtime.Scenes.Register(shot.Name, shot.Build);
+        Game.App.GameApp.Boot(runtime, new Framework.GameSettings(), shot.Name);
         for (var i = 0; i < shot.Frames; i++)
             runtime.Step(1 / 60f);
         return runtime;

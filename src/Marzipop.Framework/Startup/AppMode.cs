@@ -1,0 +1,3 @@
+namespace Marzipop.Framework;
+
+public enum AppMode { Developing = 0, Release = 1 }

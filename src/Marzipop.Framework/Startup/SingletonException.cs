@@ -1,0 +1,3 @@
+namespace Marzipop.Framework;
+
+public sealed class SingletonException(string message) : Exception(message);

@@ -1,0 +1,38 @@
+namespace Marzipop.Framework;
+
+/// <summary>
+/// The window root's template, "UI/UIManager": one camera set whose canvas is seen through its own camera (so the
+/// interface shakes apart from the board), with the five layer parents stacked bottom to top.
+/// </summary>
+public static class UIRoot
+{
+    /// <summary>The interface draws above the board's pieces and effects.</summary>
+    public const int SortingOrder = 20;
+
+    public static void Register(Templates templates) => templates.Register(UIManager.RootTemplate, Build);
+
+    static void Build(Node root)
+    {
+        var camera = new Node("UICamera", root).Add(new Camera { IsMain = false });
+        var canvasNode = new Node("UIRoot", root);
+        canvasNode.Add(new Canvas { SortingOrder = SortingOrder, Camera = camera });
+        var data = new UICameraData { m_key = "Default", m_root = canvasNode, m_camera = camera };
+        data.m_GameUILayerParent = Layer(canvasNode, "GameUI");
+        data.m_FixedLayerParent = Layer(canvasNode, "Fixed");
+        data.m_NormalLayerParent = Layer(canvasNode, "Normal");
+        data.m_TopbarLayerParent = Layer(canvasNode, "TopBar");
+        data.m_PopUpLayerParent = Layer(canvasNode, "PopUp");
+        var layers = new UILayerManager();
+        layers.UICameraList.Add(data);
+        root.Add(layers);
+        root.Add<UIAnimManager>();
+        root.Add<UIStackManager>();
+    }
+
+    static Node Layer(Node parent, string name)
+    {
+        var layer = new Node(name, parent);
+        layer.MakeRect().Fill();
+        return layer;
+    }
+}
