@@ -80,7 +80,7 @@ public static class GameObjectManager
 
     /// <summary>Parks an object after some seconds of game time, unless it is gone by then.</summary>
     public static void DestroyPoolObject(PoolObject obj, float time) =>
-        TweenShortcuts.DelayedCall(time, () =>
+        Timer.DelayCallBack(time, _ =>
         {
             if (obj.Alive)
                 DestroyPoolObject(obj);

@@ -34,6 +34,9 @@ public static class ResourceManager
     public static string ReadTextFile(string textName) =>
         LoadText(textName)?.Text ?? throw new InvalidOperationException("ReadTextFile not find " + textName);
 
+    /// <summary>Loads in the background through the resource loader, which calls back with the result.</summary>
+    public static void LoadAsync(string path, LoadCallBack callBack) => ResourceIOTool.ResourceLoadAsync(path, callBack);
+
     /// <summary>Kept for callers that release what they loaded; the engine keeps assets for the run.</summary>
     public static void UnLoad(string name) { }
 

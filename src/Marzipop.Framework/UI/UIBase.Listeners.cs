@@ -16,6 +16,18 @@ public partial class UIBase
     readonly List<IListenerRegistration> m_BeginDragEvents = [];
     readonly List<IListenerRegistration> m_EndDragEvents = [];
 
+    /// <summary>Adds a global-event handler that the window drops when it closes.</summary>
+    public void AddEventListener(Enum type, EventHandle handle)
+    {
+        GlobalEvent.AddEvent(type, handle);
+        m_EventListeners.Add(new GlobalEventRegistration(new EventHandRegisterInfo(type, handle)));
+    }
+
+    sealed record GlobalEventRegistration(EventHandRegisterInfo Info) : IListenerRegistration
+    {
+        public void RemoveListener() => Info.RemoveListener();
+    }
+
     protected void RemoveRegisteredListeners()
     {
         foreach (var list in new[] { m_EventListeners, m_OnClickEvents, m_LongPressEvents, m_DragEvents, m_BeginDragEvents, m_EndDragEvents })

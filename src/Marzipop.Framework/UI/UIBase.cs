@@ -64,7 +64,7 @@ public partial class UIBase : Component
     {
         m_objects.Clear();
         // The lookups of kinds other than windows and toggles are rebuilt with the table.
-        foreach (var key in lookups.Keys.Where(k => k.Kind != typeof(UIBase) && k.Kind.Name != "Toggle").ToList())
+        foreach (var key in lookups.Keys.Where(k => k.Kind != typeof(UIBase) && k.Kind != typeof(Toggle)).ToList())
             lookups.Remove(key);
         for (var i = 0; i < m_objectList.Count; i++)
         {
@@ -139,10 +139,29 @@ public partial class UIBase : Component
 
     public Canvas GetCanvas(string name) => Lookup<Canvas>(name, nameof(GetCanvas));
 
+    public Toggle GetToggle(string name) => Lookup<Toggle>(name, nameof(GetToggle));
+
+    public TextField GetInputField(string name) => Lookup<TextField>(name, nameof(GetInputField));
+
+    public ScrollView GetScrollRect(string name) => Lookup<ScrollView>(name, nameof(GetScrollRect));
+
+    public Slider GetSlider(string name) => Lookup<Slider>(name, nameof(GetSlider));
+
     /// <summary>A text's content, with every backslash-n written as a line break.</summary>
     public void SetText(string id, string content) => GetText(id).Text = content.Replace("\\n", "\n", StringComparison.Ordinal);
 
     public void SetMeshText(string id, string text) => GetTextMesh(id).Text = text;
+
+    public void SetInputText(string id, string content) => GetInputField(id).Text = content;
+
+    public void SetSlider(string id, float value) => GetSlider(id).Value = value;
+
+    [Obsolete("Name the module: SetTextByLangeage(textId, moduleName, contentId, args).")]
+    public void SetTextByLangeage(string textID, string contentID, params object[] objs) =>
+        GetText(textID).Text = LanguageManager.GetContent("default", contentID, objs);
+
+    public void SetTextByLangeage(string textID, string moduleName, string contentID, params object[] objs) =>
+        GetText(textID).Text = LanguageManager.GetContent(moduleName, contentID, objs);
 
     public void SetImageColor(string id, SkiaSharp.SKColor color) => GetImage(id).Color = color;
 

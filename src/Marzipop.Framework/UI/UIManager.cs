@@ -81,6 +81,17 @@ public static partial class UIManager
 
     public static T? OpenUIWindow<T>() where T : UIWindowBase => (T?)OpenUIWindow(typeof(T).Name);
 
+    /// <summary>Loads the window's resource in the background, then opens it when the load is done.</summary>
+    public static void OpenUIAsync(string name, UICallBack? callBack = null, params object[] args) =>
+        ResourceManager.LoadAsync(name, (state, _) =>
+        {
+            if (state.isDone)
+                OpenUIWindow(name, callBack, args);
+        });
+
+    public static void OpenUIAsync<T>(UICallBack? callBack = null, params object[] args) where T : UIWindowBase =>
+        OpenUIAsync(typeof(T).Name, callBack, args);
+
     static UIWindowBase CreateUIWindow(State state, string name)
     {
         var node = GameObjectManager.CreateGameObject("UI/" + name + "/" + name, state.Root);

@@ -76,6 +76,25 @@ public partial class UIWindowBase : UIBase
         OnClickClose();
     }
 
+    readonly List<Enum> m_EventNames = [];
+
+    /// <summary>Refreshes the window whenever a global event is raised, until it closes.</summary>
+    public void AddEventListener(Enum eventName)
+    {
+        if (m_EventNames.Contains(eventName))
+            return;
+        m_EventNames.Add(eventName);
+        GlobalEvent.AddEvent(eventName, Refresh);
+    }
+
+    public override void RemoveAllListener()
+    {
+        base.RemoveAllListener();
+        foreach (var eventName in m_EventNames)
+            GlobalEvent.RemoveEvent(eventName, Refresh);
+        m_EventNames.Clear();
+    }
+
     public void Refresh(params object[] args)
     {
         UISystemEvent.Dispatch(this, UIEvent.OnRefresh);
