@@ -18,6 +18,9 @@ public sealed class CountDownTimerManager : Component
 
     readonly Dictionary<string, CountDown> countDownList = new(StringComparer.Ordinal);
 
+    // The hub asks for countdowns every frame, some never started; their keys are built once.
+    readonly Dictionary<string, (string Start, string Period)> keys = new(StringComparer.Ordinal);
+
     public static CountDownTimerManager? Instance => Runtime.Current.Service<Holder>().Value;
 
     public static string StartKey(string name) => "StartTime_" + name;
@@ -29,10 +32,12 @@ public sealed class CountDownTimerManager : Component
     {
         if (countDownList.TryGetValue(name, out var cached))
             return cached;
-        var start = RecordManager.GetLongRecord(RecordName, StartKey(name), MissingPeriod);
+        if (!keys.TryGetValue(name, out var key))
+            keys[name] = key = (StartKey(name), PeriodKey(name));
+        var start = RecordManager.GetLongRecord(RecordName, key.Start, MissingPeriod);
         if (start == MissingPeriod)
             return null;
-        var countDown = new CountDown(name, start, RecordManager.GetIntRecord(RecordName, PeriodKey(name), MissingPeriod));
+        var countDown = new CountDown(name, start, RecordManager.GetIntRecord(RecordName, key.Period, MissingPeriod));
         countDownList[name] = countDown;
         return countDown;
     }
