@@ -1,17 +1,21 @@
 using Marzipop.Framework;
+using Marzipop.Player;
 
 namespace Marzipop.Game.App;
 
 /// <summary>What the entry object's start steps reach in the layers above the framework.</summary>
 sealed class Startup : IGameStartup
 {
-    public void InitUserData() { }
+    public void InitUserData() => UserData.Instance.InitUserData();
 
     // The social network arrives with the teams; until then it reports that it did not start.
     public void InitSocialNetwork(Action<bool> initialised, Action<bool> shown) => initialised(false);
 
     public void AddressFound(string city, string ip)
     {
+        var user = UserData.Instance;
+        user.city = city;
+        user.ip = ip;
         RecordManager.SaveRecord("UserData", "city", city);
         RecordManager.SaveRecord("UserData", "ip", ip);
     }
