@@ -25,6 +25,8 @@ public static class GameApp
         // Made before the first scene, as the start-up package of a phone build would.
         TransitionManager.Create();
         runtime.Scenes.Loaded += FirstSceneLoaded;
+        // A record whose write failed is written again at quit.
+        runtime.OnQuit(RecordManager.Flush);
         runtime.Scenes.Load(firstScene);
     }
 
