@@ -26,7 +26,7 @@ public static class GameApp
         TransitionManager.Create();
         runtime.Scenes.Loaded += FirstSceneLoaded;
         // A record whose write failed is written again at quit.
-        runtime.OnQuit(RecordManager.Flush);
+        runtime.OnQuit(() => RecordManager.Flush());
         runtime.Scenes.Load(firstScene);
     }
 
