@@ -17,7 +17,22 @@ static class ShotCatalogue
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
-    static string StagingFolder() => Directory.CreateTempSubdirectory("marzipop-shot-").FullName;
+    static string StagingFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("marzipop-shot-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A folder still in use is left for the system's own clean-up of temporary files.
+            }
+        };
+        return folder;
+    }
 
     /// <summary>Builds a shot's scene on a new runtime and plays its frames, undrawn.</summary>
     public static Runtime Stage(Shot shot, Vector2 screen)
