@@ -14,6 +14,9 @@ public sealed partial class Mixer
 
     const int DefaultCommandCapacity = 256;
 
+    /// <summary>How many commands may wait for the audio thread before the oldest are dropped.</summary>
+    const int MostCommands = 8192;
+
     readonly object gate = new();
     MixerCommand[] ring;
     int head, count;
@@ -73,8 +76,14 @@ public sealed partial class Mixer
     {
         lock (gate)
         {
-            if (count == ring.Length)
+            if (count == ring.Length && ring.Length < MostCommands)
                 Grow();
+            if (count == ring.Length)
+            {
+                // Nothing is draining the ring (there is no sound card): the oldest command goes.
+                head = (head + 1) % ring.Length;
+                count--;
+            }
             ring[(head + count) % ring.Length] = command;
             count++;
         }

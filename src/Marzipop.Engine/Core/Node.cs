@@ -25,6 +25,8 @@ public sealed partial class Node
         }
         else
         {
+            if (parent.IsDestroyed)
+                throw new InvalidOperationException($"{name} cannot be made under the destroyed node {parent.Name}.");
             this.parent = parent;
             parent.children.Add(this);
             ActiveInHierarchy = parent.ActiveInHierarchy;

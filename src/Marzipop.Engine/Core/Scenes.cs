@@ -77,6 +77,13 @@ public sealed class Scenes(Runtime runtime)
         {
             runtime.Log.Exception($"Building the scene {name}", exception);
         }
-        Loaded?.Invoke(name);
+        try
+        {
+            Loaded?.Invoke(name);
+        }
+        catch (Exception exception)
+        {
+            runtime.Log.Exception($"After loading the scene {name}", exception);
+        }
     }
 }

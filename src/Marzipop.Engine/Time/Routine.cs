@@ -10,6 +10,7 @@ public sealed class Routine
     internal readonly IEnumerator<Wait> Steps;
     internal Wait Current;
     internal double ResumeAt;
+    internal long YieldedIn;
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (Owner, Steps) = (owner, steps);
 
@@ -37,6 +38,8 @@ public sealed class Routines(Runtime runtime)
         }
         if (Advance(routine))
             running.Add(routine);
+        else
+            routine.Steps.Dispose();
         return routine;
     }
 
@@ -69,11 +72,25 @@ public sealed class Routines(Runtime runtime)
 
     bool Ready(Routine routine)
     {
+        try
+        {
+            return IsReady(routine);
+        }
+        catch (Exception exception)
+        {
+            runtime.Log.Exception($"Routine of {routine.Owner} waiting", exception);
+            routine.Stop();
+            return false;
+        }
+    }
+
+    bool IsReady(Routine routine)
+    {
         var clock = runtime.Time;
         var wait = routine.Current;
         return wait.What switch
         {
-            Wait.Kind.Frame => true,
+            Wait.Kind.Frame => clock.Frame > routine.YieldedIn,
             Wait.Kind.Frames => clock.Frame >= routine.ResumeAt,
             Wait.Kind.GameSeconds => clock.Time >= routine.ResumeAt,
             Wait.Kind.RealSeconds => clock.RealTime >= routine.ResumeAt,
@@ -106,6 +123,7 @@ public sealed class Routines(Runtime runtime)
             return false;
         var wait = routine.Current = routine.Steps.Current;
         var clock = runtime.Time;
+        routine.YieldedIn = clock.Frame;
         routine.ResumeAt = wait.What switch
         {
             Wait.Kind.GameSeconds => clock.Time + wait.Amount,

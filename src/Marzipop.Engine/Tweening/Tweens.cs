@@ -18,36 +18,61 @@ public sealed class Tweens(Runtime runtime)
         {
             var tween = playing[i];
             if (tween.Parent is null && tween.IsActive)
-                tween.Advance(clock);
+                try
+                {
+                    tween.Advance(clock);
+                }
+                catch (Exception exception)
+                {
+                    // A throwing callback or accessor ends its own tween, and the frame goes on.
+                    runtime.Log.Exception("Tween on " + (tween.Target?.ToString() ?? "no target"), exception);
+                    tween.Kill();
+                }
             dead |= tween.Parent is not null || !tween.IsActive;
         }
         if (dead)
             playing.RemoveAll(static tween => tween.Parent is not null || !tween.IsActive);
     }
 
-    /// <summary>Stops every tween on a target; with <paramref name="complete"/> each jumps to its end first. Returns how many.</summary>
+    /// <summary>
+    /// Stops every tween on a target, those inside sequences too; with <paramref name="complete"/> each jumps to its
+    /// end first. Returns how many.
+    /// </summary>
     public int Kill(object target, bool complete = false)
     {
         var killed = 0;
         for (var i = 0; i < playing.Count; i++)
+            if (playing[i].Parent is null)
+                killed += Kill(playing[i], target, complete);
+        return killed;
+    }
+
+    static int Kill(Tween tween, object target, bool complete)
+    {
+        if (!tween.IsActive)
+            return 0;
+        if (Equals(tween.Target, target))
         {
-            var tween = playing[i];
-            if (tween.Parent is null && tween.IsActive && Equals(tween.Target, target))
-            {
-                tween.Kill(complete);
-                killed++;
-            }
+            tween.Kill(complete);
+            return 1;
         }
+        var killed = 0;
+        if (tween is Sequence sequence)
+            foreach (var (_, part) in sequence.Parts)
+                killed += Kill(part, target, complete);
         return killed;
     }
 
     public bool IsTweening(object target)
     {
         foreach (var tween in playing)
-            if (tween.Parent is null && tween.IsActive && Equals(tween.Target, target))
+            if (tween.Parent is null && Drives(tween, target))
                 return true;
         return false;
     }
+
+    static bool Drives(Tween tween, object target) =>
+        tween.IsActive && (Equals(tween.Target, target) || (tween is Sequence sequence && sequence.Parts.Any(p => Drives(p.Part, target))));
 
     public void KillAll()
     {

@@ -46,4 +46,33 @@ public class RoutineTests
         game.Seconds(2);
         Assert.Single(log);
     }
+
+    sealed class Starter : Component
+    {
+        public int Steps;
+
+        protected override void Update()
+        {
+            if (Steps == 0)
+                StartRoutine(Count());
+        }
+
+        IEnumerator<Wait> Count()
+        {
+            Steps++;
+            yield return Wait.Frame;
+            Steps++;
+        }
+    }
+
+    [Fact]
+    public void A_frame_wait_begun_in_an_update_resumes_in_the_next_frame()
+    {
+        using var game = new Game();
+        var starter = new Node("starter").Add<Starter>();
+        game.Frames();
+        Assert.Equal(1, starter.Steps);
+        game.Frames();
+        Assert.Equal(2, starter.Steps);
+    }
 }

@@ -92,4 +92,26 @@ public class TweenTests
         game.Seconds(1);
         Assert.Equal(new Vector3(1, 3, 0), node.LocalPosition);
     }
+
+    [Fact]
+    public void Killing_a_target_reaches_into_sequences_and_a_throwing_callback_ends_only_its_tween()
+    {
+        var runtime = new Runtime();
+        using var scope = runtime.Enter();
+        var a = new Node("a");
+        var b = new Node("b");
+        new Sequence().Append(a.ScaleTo(2, 0.2f)).Append(b.ScaleTo(3, 0.2f));
+        Assert.True(runtime.Tweens.IsTweening(b));
+        Assert.Equal(1, b.KillTweens());
+        var c = new Node("c");
+        c.ScaleTo(2, 0.1f).OnComplete(() => throw new InvalidOperationException("boom"));
+        var d = new Node("d");
+        d.ScaleTo(4, 0.2f);
+        for (var i = 0; i < 30; i++)
+            runtime.Step(1 / 60f);
+        Assert.Equal(2, a.LocalScale.X, 3);
+        Assert.Equal(1, b.LocalScale.X, 3);
+        Assert.Equal(4, d.LocalScale.X, 3);
+        Assert.Equal(1, runtime.Log.ErrorCount);
+    }
 }
