@@ -10,7 +10,7 @@ public sealed class InputUIEventProxy : IInputProxyBase
 
     public static InputButtonClickRegisterInfo GetOnClickListener(Button button, string windowName, string compName, string? pram, InputEventHandle<InputUIOnClickEvent> callback)
     {
-        var record = Take<InputButtonClickRegisterInfo, InputUIOnClickEvent>(InputUIOnClickEvent.GetEventKey(windowName, compName, pram), callback);
+        var record = Take<InputButtonClickRegisterInfo, InputUIOnClickEvent>(windowName, compName, pram, callback);
         record.m_button = button;
         record.m_OnClick = () => DispatchOnClickEvent(windowName, compName, pram);
         return record;
@@ -18,50 +18,46 @@ public sealed class InputUIEventProxy : IInputProxyBase
 
     public static InputlongPressRegisterInfo GetLongPressListener(LongPressAcceptor acceptor, string windowName, string compName, string? pram, InputEventHandle<InputUILongPressEvent> callback)
     {
-        var record = Take<InputlongPressRegisterInfo, InputUILongPressEvent>(InputUILongPressEvent.GetEventKey(windowName, compName, pram), callback);
+        var record = Take<InputlongPressRegisterInfo, InputUILongPressEvent>(windowName, compName, pram, callback);
         record.m_acceptor = acceptor;
         record.m_OnLongPress = type => DispatchLongPressEvent(windowName, compName, pram, type);
         return record;
     }
 
-    public static InputBeginDragRegisterInfo GetOnBeginDragListener(DragAcceptor acceptor, string windowName, string compName, string? pram, InputEventHandle<InputUIOnBeginDragEvent> callback)
-    {
-        var record = Take<InputBeginDragRegisterInfo, InputUIOnBeginDragEvent>(InputUIOnBeginDragEvent.GetEventKey(windowName, compName, pram), callback);
-        record.m_acceptor = acceptor;
-        record.m_OnBeginDrag = pointer => DispatchBeginDragEvent(windowName, compName, pram, pointer);
-        return record;
-    }
+    public static InputBeginDragRegisterInfo GetOnBeginDragListener(DragAcceptor acceptor, string windowName, string compName, string? pram, InputEventHandle<InputUIOnBeginDragEvent> callback) =>
+        DragListener<InputBeginDragRegisterInfo, InputUIOnBeginDragEvent>(acceptor, windowName, compName, pram, callback, (record, source) => record.m_OnBeginDrag = source);
 
-    public static InputDragRegisterInfo GetOnDragListener(DragAcceptor acceptor, string windowName, string compName, string? pram, InputEventHandle<InputUIOnDragEvent> callback)
-    {
-        var record = Take<InputDragRegisterInfo, InputUIOnDragEvent>(InputUIOnDragEvent.GetEventKey(windowName, compName, pram), callback);
-        record.m_acceptor = acceptor;
-        record.m_OnDrag = pointer => DispatchDragEvent(windowName, compName, pram, pointer);
-        return record;
-    }
+    public static InputDragRegisterInfo GetOnDragListener(DragAcceptor acceptor, string windowName, string compName, string? pram, InputEventHandle<InputUIOnDragEvent> callback) =>
+        DragListener<InputDragRegisterInfo, InputUIOnDragEvent>(acceptor, windowName, compName, pram, callback, (record, source) => record.m_OnDrag = source);
 
-    public static InputEndDragRegisterInfo GetOnEndDragListener(DragAcceptor acceptor, string windowName, string compName, string? pram, InputEventHandle<InputUIOnEndDragEvent> callback)
+    public static InputEndDragRegisterInfo GetOnEndDragListener(DragAcceptor acceptor, string windowName, string compName, string? pram, InputEventHandle<InputUIOnEndDragEvent> callback) =>
+        DragListener<InputEndDragRegisterInfo, InputUIOnEndDragEvent>(acceptor, windowName, compName, pram, callback, (record, source) => record.m_OnEndDrag = source);
+
+    static TRecord DragListener<TRecord, TEvent>(DragAcceptor acceptor, string windowName, string compName, string? pram, InputEventHandle<TEvent> callback, Action<TRecord, InputUIEventDragCallBack> source)
+        where TRecord : InputDragRegisterInfoBase<TEvent>, new()
+        where TEvent : InputUIDragEventBase, new()
     {
-        var record = Take<InputEndDragRegisterInfo, InputUIOnEndDragEvent>(InputUIOnEndDragEvent.GetEventKey(windowName, compName, pram), callback);
+        var record = Take<TRecord, TEvent>(windowName, compName, pram, callback);
         record.m_acceptor = acceptor;
-        record.m_OnEndDrag = pointer => DispatchEndDragEvent(windowName, compName, pram, pointer);
+        source(record, pointer => DispatchDrag<TEvent>(windowName, compName, pram, pointer));
         return record;
     }
 
     /// <summary>The one record that is handed back already listening; scroll events have no pointer source here.</summary>
     public static InputEventRegisterInfo<InputUIOnScrollEvent> GetOnScrollListener(string windowName, string compName, InputEventHandle<InputUIOnScrollEvent> callback)
     {
-        var record = Take<InputEventRegisterInfo<InputUIOnScrollEvent>, InputUIOnScrollEvent>(InputUIOnScrollEvent.GetEventKey(windowName, compName, ""), callback);
+        var record = Take<InputEventRegisterInfo<InputUIOnScrollEvent>, InputUIOnScrollEvent>(windowName, compName, "", callback);
         record.AddListener();
         return record;
     }
 
-    static TRecord Take<TRecord, TEvent>(string eventKey, InputEventHandle<TEvent> callback)
+    // The key is the one the source's own events will carry, so a record hears exactly its source.
+    static TRecord Take<TRecord, TEvent>(string windowName, string compName, string? pram, InputEventHandle<TEvent> callback)
         where TRecord : InputEventRegisterInfo<TEvent>, new()
-        where TEvent : IInputEventBase
+        where TEvent : InputUIEventBase, new()
     {
         var record = HeapObjectPool<TRecord>.GetObject();
-        record.eventKey = eventKey;
+        record.eventKey = Make<TEvent>(windowName, compName, pram).EventKey;
         record.callBack = callback;
         return record;
     }
