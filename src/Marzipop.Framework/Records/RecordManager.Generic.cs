@@ -8,7 +8,7 @@ namespace Marzipop.Framework;
 public static partial class RecordManager
 {
     /// <summary>How a value of any type is written into a text record: public fields only, enumerations by name.</summary>
-    static readonly JsonSerializerOptions Converter = new()
+    internal static readonly JsonSerializerOptions Converter = new()
     {
         IncludeFields = true,
         Encoder = RecordJsonEscaping.Value,

@@ -1,0 +1,7 @@
+namespace Marzipop.Framework;
+
+public enum BtnState
+{
+    Nomal = 0,
+    Disabled = 1,
+}

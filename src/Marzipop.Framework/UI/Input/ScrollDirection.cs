@@ -1,0 +1,7 @@
+namespace Marzipop.Framework;
+
+public enum ScrollDirection
+{
+    Vertical = 0,
+    Horizontal = 1,
+}
