@@ -40,11 +40,19 @@ static class Launcher
         using var sound = SdlAudioOutput.Open(runtime.Mixer, line => Console.Error.WriteLine($"marzipop: {line}"));
         GameApp.Boot(runtime, settings);
 
+        // A polite stop from the system closes the game as the window's close button does, saves and all.
+        var stopAsked = false;
+        using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
+            System.Runtime.InteropServices.PosixSignal.SIGTERM, context =>
+            {
+                context.Cancel = true;
+                stopAsked = true;
+            });
         var input = new WindowInput(runtime, window);
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
         var owed = 0.0;
-        while (window.Pump(input) && !runtime.QuitRequested)
+        while (window.Pump(input) && !runtime.QuitRequested && !Volatile.Read(ref stopAsked))
         {
             var now = clock.Elapsed.TotalSeconds;
             owed = Math.Min(owed + now - last, Step * MostStepsPerFrame);

@@ -26,7 +26,11 @@ public static class GameApp
         TransitionManager.Create();
         runtime.Scenes.Loaded += FirstSceneLoaded;
         // A record whose write failed is written again at quit.
-        runtime.OnQuit(() => RecordManager.Flush());
+        runtime.OnQuit(() =>
+        {
+            RecordManager.Flush();
+            runtime.Log.Info("GameApp: the game quit and its records are written");
+        });
         runtime.Scenes.Load(firstScene);
     }
 

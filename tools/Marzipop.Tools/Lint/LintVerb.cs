@@ -52,9 +52,20 @@ sealed class LintVerb : Verb
                 labels += found.Count;
                 foreach (var label in found.Where(l => l.Overflows))
                     faults.Add($"text overflows in {shot.Name}{(tall ? " (tall)" : "")}: \"{label.Text}\" in {label.Node.Name}");
+                // The game may have switched its log off, so the count is what tells.
                 if (staged.Log.ErrorCount > 0)
-                    faults.AddRange(staged.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => $"{shot.Name}: {e.Message}"));
+                {
+                    var messages = staged.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToList();
+                    faults.Add($"{shot.Name}: {staged.Log.ErrorCount} errors logged{(messages.Count > 0 ? ": " + string.Join("; ", messages) : "")}");
+                }
             }
+        // Every sound the Audio table names must exist and synthesise.
+        foreach (var key in Enum.GetValues<Framework.AudioKey>())
+        {
+            var name = Framework.DataAudio.Instance.GetContentByKeyAndType(key, Framework.AudioType.name);
+            if (!runtime.Assets.HasClip(name))
+                faults.Add($"sound {name} (Audio row {key}): no recipe under assets/Audio");
+        }
         foreach (var fault in faults)
             Console.WriteLine(fault);
         return Report(new { faults = faults.Count, sprites = sprites.Count, sounds = sounds.Count, labels }, ok: faults.Count == 0);

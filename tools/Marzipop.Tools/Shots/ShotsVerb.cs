@@ -20,14 +20,28 @@ sealed class ShotsVerb : Verb
     protected override int Run(ParseResult arguments)
     {
         var folder = arguments.GetValue(Folder)!;
-        folder.Create();
+        try
+        {
+            folder.Create();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"shots: cannot make {folder.FullName}: {exception.Message}");
+            return Report(new { shots = 0, errors = 1 }, ok: false);
+        }
         var only = arguments.GetValue(Only);
         var tall = arguments.GetValue(Tall);
         var screen = new Vector2(720, tall ? 1560 : 1280);
         var written = new List<string>();
+        var errors = 0;
         foreach (var shot in ShotCatalogue.All.Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)))
         {
             var runtime = ShotCatalogue.Stage(shot, screen);
+            if (runtime.Log.ErrorCount > 0)
+            {
+                errors += runtime.Log.ErrorCount;
+                Progress($"{shot.Name}: {runtime.Log.ErrorCount} errors logged");
+            }
             var file = Path.Combine(folder.FullName, shot.Name + (tall ? ".tall" : "") + ".png");
             Save(file, (int)screen.X, (int)screen.Y, canvas => runtime.Draw(canvas, (int)screen.X, (int)screen.Y));
             written.Add(file);
@@ -35,7 +49,9 @@ sealed class ShotsVerb : Verb
         }
         if (only is null || "Sprites".StartsWith(only, StringComparison.Ordinal))
             written.AddRange(SpriteSheet.WriteAll(folder.FullName, Progress));
-        return Report(new { shots = written.Count });
+        if (written.Count == 0)
+            Console.Error.WriteLine($"shots: nothing is called {only}");
+        return Report(new { shots = written.Count, errors }, ok: written.Count > 0 && errors == 0);
     }
 
     internal static void Save(string file, int width, int height, Action<SKCanvas> draw)
