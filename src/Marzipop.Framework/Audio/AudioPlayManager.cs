@@ -96,7 +96,8 @@ public sealed class AudioPlayManager : Component
     public static void PlayButtonSound() =>
         PlaySFX2D(DataAudio.Instance.GetContentByKeyAndType(AudioKey.button, AudioType.name));
 
-    public static void LoadMusic(string name) => Instance?.GetClip(name);
+    /// <summary>Readies a clip ahead of its first play: music takes a while to synthesise, so it is made off the main thread.</summary>
+    public static void LoadMusic(string name) => _ = Runtime.Current.Assets.WarmUpSounds([name]);
 
     internal AudioClip? GetClip(string name)
     {

@@ -19,6 +19,8 @@ public static class GameApp
         ApplicationManager.appMode = settings.Developer ? AppMode.Developing : AppMode.Release;
         // Pictures are parsed off the main thread at once, so that no first use waits on it mid-play.
         _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
+        // So are the sounds, effects first: they are short and wanted at the first tap.
+        _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
         RegisterTemplates(Templates.Current);
         RegisterScenes(runtime.Scenes);
 
