@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Marzipop.Board.Tests;
@@ -43,19 +44,19 @@ sealed class BoardGame : IDisposable
     /// </summary>
     public LevelFileError? Build(string drawing, int level = 1) => Board.InitGame(Write(drawing, level), 0, false);
 
-    public int Write(string drawing, int level = 1)
+    public int Write(string drawing, int level = 1, int moves = 20, string spawns = "A:100 B:100 C:100 D:100")
     {
         var rows = drawing.Split('/', StringSplitOptions.TrimEntries)
             .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
         string[][] Layer(Func<string, string> cell) => [.. rows.Select(r => r.Select(cell).ToArray())];
         var file = new
         {
-            Objective = new { imove = 20, levelTpye = 1, target = new[] { new Dictionary<string, int> { ["A"] = 10 } } },
+            Objective = new { imove = moves, levelTpye = 1, target = new[] { new Dictionary<string, int> { ["A"] = 10 } } },
             iDownCollectIndex = 0,
             levelMasteryScore1 = 1,
             levelMasteryScore2 = 2,
             levelMasteryScore3 = 3,
-            gemSpawnChance = new Dictionary<string, int> { ["A"] = 100, ["B"] = 100, ["C"] = 100, ["D"] = 100 },
+            gemSpawnChance = spawns.Split(' ').Select(s => s.Split(':')).ToDictionary(s => s[0], s => int.Parse(s[1], CultureInfo.InvariantCulture)),
             board = new
             {
                 visibleSize = new { width = rows[0].Length, height = rows.Length },
