@@ -27,5 +27,12 @@ public class Corner : Component
             _ => bank.OutSidelCorner,
         };
         renderer.Sprite = (int)cornerDirectionType < sprites.Length ? sprites[(int)cornerDirectionType] : null;
+        renderer.Size = cornerType == CornerType.Line ? HalfSide(bank.CornerSzie) : null;
     }
+
+    // A half of a side is drawn a whole side long, so that it reaches the corner piece at the end of its run; the
+    // straight band overlaps itself unseen where two halves meet.
+    Vector2 HalfSide(float size) => cornerDirectionType is CornerDirectionType.Top or CornerDirectionType.Bot
+        ? new(2 * size, size)
+        : new(size, 2 * size);
 }
