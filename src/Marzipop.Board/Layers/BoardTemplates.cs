@@ -3,8 +3,8 @@ namespace Marzipop.Board;
 /// <summary>The templates of the board's cells, frame and portal effects.</summary>
 public static class BoardTemplates
 {
-    /// <summary>Drawing order within the board: floor, then frame, then the portal rings over both.</summary>
-    const int FloorOrder = 0, FrameOrder = 1, PortalOrder = 2;
+    /// <summary>Drawing order within the board: floor, then frame (its corners over its edges), then the portal rings.</summary>
+    const int FloorOrder = 0, FrameOrder = 1, PortalOrder = 3;
 
     /// <summary>A light is a brighter copy of its ring.</summary>
     const float LightScale = 1.15f;
@@ -26,7 +26,10 @@ public static class BoardTemplates
         });
         templates.Register(FloorManage.CornerObjPath, node =>
         {
-            node.Add<SpriteRenderer>().SortingOrder = FrameOrder;
+            // A corner lies over the two arms that carry its sides to half a side's length.
+            node.Add<SpriteRenderer>().SortingOrder = FrameOrder + 1;
+            new Node("arm", node).Add<SpriteRenderer>().SortingOrder = FrameOrder;
+            new Node("arm", node).Add<SpriteRenderer>().SortingOrder = FrameOrder;
             node.Add<CornerObj>();
             node.Add<CornerPool>();
         });

@@ -27,12 +27,19 @@ public class Corner : Component
             _ => bank.OutSidelCorner,
         };
         renderer.Sprite = (int)cornerDirectionType < sprites.Length ? sprites[(int)cornerDirectionType] : null;
-        renderer.Size = cornerType == CornerType.Line ? HalfSide(bank.CornerSzie) : null;
+        var arms = CornerArm.Of(cornerType, cornerDirectionType);
+        Arm(0, arms?.Item1, bank);
+        Arm(1, arms?.Item2, bank);
     }
 
-    // A half of a side is drawn a whole side long, so that it reaches the corner piece at the end of its run; the
-    // straight band overlaps itself unseen where two halves meet.
-    Vector2 HalfSide(float size) => cornerDirectionType is CornerDirectionType.Top or CornerDirectionType.Bot
-        ? new(2 * size, size)
-        : new(size, 2 * size);
+    void Arm(int index, CornerArm? arm, ResManage bank)
+    {
+        if (index >= Node.ChildCount || Node.GetChild(index).Get<SpriteRenderer>() is not { } renderer)
+            return;
+        renderer.Node.SetActive(arm is not null);
+        if (arm is not { } shown)
+            return;
+        renderer.Sprite = (int)shown.Edge < bank.LineCorner.Length ? bank.LineCorner[(int)shown.Edge] : null;
+        renderer.Node.LocalPosition = new(shown.X * bank.CornerSzie, shown.Y * bank.CornerSzie, 0);
+    }
 }

@@ -49,6 +49,11 @@ public sealed class FrameTests
         Assert.Equal(new Vector3(S / 2, -S, 0), pieces[(CornerType.Line, CornerDirectionType.Bot)]);
         Assert.Equal(4, pieces.Count);
         Assert.All(Frame(game), c => Assert.NotNull(c.Get<SpriteRenderer>()!.Sprite));
+
+        // Each corner carries its two sides on to where the next half begins; an edge half carries nothing.
+        var arms = Frame(game).ToDictionary(c => (c.col, c.cornerType, c.cornerDirectionType), c => c.Node.Children.Where(a => a.ActiveSelf).Select(a => a.LocalPosition).ToArray());
+        Assert.Equal([new Vector3(S / 2, 0, 0), new Vector3(0, -S / 2, 0)], arms[(0, CornerType.OutSide, CornerDirectionType.Left)]);
+        Assert.Empty(arms[(0, CornerType.Line, CornerDirectionType.Top)]);
     }
 
     static List<Corner> Frame(BoardGame game)
