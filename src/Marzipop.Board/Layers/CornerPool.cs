@@ -1,0 +1,4 @@
+namespace Marzipop.Board;
+
+/// <summary>The pool hook of a frame piece.</summary>
+public sealed class CornerPool : PoolObject;

@@ -1,0 +1,59 @@
+namespace Marzipop.Board;
+
+public partial class GameManage
+{
+    /// <summary>
+    /// Builds the board for a level: loads its file, then lays the layers. A level that cannot be read builds
+    /// nothing and is answered, so that the caller can leave before it takes a life.
+    /// </summary>
+    public LevelFileError? InitGame(int level, int loseNum, bool isDifficultLevel)
+    {
+        delayTime = 0;
+        var levels = LevelManage.Instance;
+        levels.Init();
+        if (levels.LoadLevelData(level, loseNum, isDifficultLevel) is { } error)
+        {
+            Runtime.Log.Error("GameManage::InitGame(): " + error);
+            return error;
+        }
+        Instance?.InitGuidData();
+        (Node.Get<Resolution>() ?? Node.Add<Resolution>()).InitScale(DataManage.GribHeight);
+        InitObj();
+        return null;
+    }
+
+    /// <summary>Lays the layers on fresh grids, floors and frame first.</summary>
+    void InitObj()
+    {
+        CreateGrids();
+        FloorManage.Instance.InitFloor();
+        downCollectIndex = LevelManage.Instance.iDownCollectIndex;
+    }
+
+    /// <summary>Takes the board down: the level's counters go to the player's tasks, and every piece goes back to its pool.</summary>
+    public void ExitGame()
+    {
+        SaveTask();
+        foreach (var (row, col) in Cells())
+        {
+            Park(GetMask(row, col));
+            SetMask(row, col, null);
+            Park(GetFloor(row, col)?.Get<FloorPool>());
+            SetFloor(row, col, null);
+            Park(GetCandy(row, col));
+            SetCandy(row, col, null);
+            GetDown(row, col)?.Node.Destroy();
+            SetDown(row, col, null);
+            Park(GetTop(row, col));
+            SetTop(row, col, null);
+            Park(GetCollect(row, col));
+            SetCollect(row, col, null);
+        }
+    }
+
+    static void Park(PoolObject? piece)
+    {
+        if (piece is { Alive: true })
+            GameObjectManager.DestroyPoolObject(piece);
+    }
+}
