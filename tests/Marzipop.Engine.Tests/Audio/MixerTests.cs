@@ -139,7 +139,9 @@ public class MixerTests
             }
             mixer.Render(output);
         }
-        Cycle();
+        // Enough warm cycles for the runtime to finish compiling the hot paths, which allocates on this thread.
+        for (var i = 0; i < 300; i++)
+            Cycle();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 200; i++)
