@@ -158,6 +158,27 @@ public sealed class Runtime
         }
     }
 
+    public bool Paused { get; private set; }
+
+    /// <summary>Raised when the game is sent to the background (the window minimised) or brought back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public void SetPaused(bool paused)
+    {
+        if (Paused == paused)
+            return;
+        Paused = paused;
+        using var scope = Enter();
+        try
+        {
+            PauseChanged?.Invoke(paused);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception("Pausing", exception);
+        }
+    }
+
     /// <summary>Registers a call for when the game quits, in order.</summary>
     public void OnQuit(Action action) => quitting.Add(action);
 

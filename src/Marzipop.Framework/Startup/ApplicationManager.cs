@@ -64,6 +64,7 @@ public sealed class ApplicationManager : Component
         appLaunch();
         Runtime.Current.OnQuit(() => Current.Instance?.OnApplicationQuit());
         Runtime.Current.FocusChanged += focused => Current.Instance?.OnApplicationFocus(focused);
+        Runtime.Current.PauseChanged += paused => Current.Instance?.OnApplicationPause(paused);
     }
 
     protected override void Update() => Current.Update?.Invoke();

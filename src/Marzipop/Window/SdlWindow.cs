@@ -181,6 +181,12 @@ sealed unsafe class SdlWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_KEY_UP:
                     events.KeyUp(KeyMap.From(e.key.key), KeyMap.From(e.key.mod));
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    events.Pause(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    events.Pause(false);
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     events.Focus(true);
                     break;
@@ -226,4 +232,5 @@ interface IWindowEvents
     void KeyUp(Key key, KeyModifiers modifiers);
     void Text(string text);
     void Focus(bool focused);
+    void Pause(bool paused);
 }

@@ -35,5 +35,7 @@ sealed class WindowInput(Runtime runtime, SdlWindow window) : IWindowEvents
 
     public void Focus(bool focused) => runtime.SetFocus(focused);
 
+    public void Pause(bool paused) => runtime.SetPaused(paused);
+
     public void Text(string text) => runtime.Input.Type(text);
 }
