@@ -288,19 +288,25 @@ public sealed class Rig : Renderer
         }
     }
 
+    /// <summary>Whether a local point lies on a slot's picture, in the rig's current pose.</summary>
     public override bool Contains(Vector2 local)
     {
         if (definition is null)
             return false;
-        foreach (var slot in definition.Slots)
-            if (slot.Attachment is { } name && definition.Find(Skin, definition.SlotIndex(slot.Name), name) is { } attachment
-                && Runtime.Assets.TryGetSprite(attachment.Sprite) is { } sprite)
-            {
-                var size = attachment.Size ?? sprite.Size * definition.SpriteScale;
-                var centre = definition.Bones[slot.Bone].Position + attachment.Offset;
-                if (MathF.Abs(local.X - centre.X) <= size.X / 2 && MathF.Abs(local.Y - centre.Y) <= size.Y / 2)
-                    return true;
-            }
+        Pose();
+        for (var s = 0; s < definition.Slots.Count; s++)
+        {
+            if (Attachment(s) is not { } attachment || Runtime.Assets.TryGetSprite(attachment.Sprite) is not { } sprite)
+                continue;
+            var size = attachment.Size ?? sprite.Size * definition.SpriteScale;
+            var place = Matrix3x2.CreateRotation(attachment.Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(attachment.Offset) * world[definition.Slots[s].Bone];
+            if (!Matrix3x2.Invert(place, out var inverse))
+                continue;
+            var point = Vector2.Transform(local, inverse);
+            var min = -sprite.Pivot * size;
+            if (point.X >= min.X && point.X <= min.X + size.X && point.Y >= min.Y && point.Y <= min.Y + size.Y)
+                return true;
+        }
         return false;
     }
 }

@@ -1,3 +1,4 @@
+using Marzipop.Framework;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Tools.Shots;
@@ -12,6 +13,12 @@ static class ShotCatalogue
     [
         new(ThemeShowcase.SceneName, ThemeShowcase.Build),
         new(ThemeSheet.SceneName, ThemeSheet.Build),
+        new(nameof(ThemeNoticeWindow), () =>
+        {
+            ThemeShowcase.Build();
+            UIManager.OpenUIWindow(nameof(ThemeNoticeWindow));
+        }),
+        new(ThemeShowcase.SecondSceneName, ThemeShowcase.BuildSecond),
         new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
         new(WidgetSampler.SceneName, WidgetSampler.Build, Frames: 20),
     ];

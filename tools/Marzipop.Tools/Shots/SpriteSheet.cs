@@ -14,12 +14,12 @@ static class SpriteSheet
         var runtime = new Runtime();
         using var scope = runtime.Enter();
         var groups = runtime.Assets.SpritePaths()
-            .GroupBy(path => string.Join('/', path.Split('/').Take(2)))
+            .GroupBy(path => path.Contains('/') ? path[..path.LastIndexOf('/')] : "")
             .ToList();
         var files = new List<string>();
         foreach (var group in groups)
         {
-            var file = Path.Combine(folder, "Sprites." + group.Key.Replace('/', '.') + ".png");
+            var file = Path.Combine(folder, "Sprites." + (group.Key.Length == 0 ? "Art" : group.Key.Replace('/', '.')) + ".png");
             Write(runtime, file, [.. group]);
             files.Add(file);
             progress(file);
