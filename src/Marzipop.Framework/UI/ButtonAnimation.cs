@@ -71,7 +71,13 @@ public sealed class ButtonAnimation : Component, IPointerDownHandler, IPointerUp
             GlobalEvent.RemoveEvent(GameEventEnum.ButtonScale, pulse);
     }
 
-    public void ChangeStates(BtnState state) => btnstate = state;
+    /// <summary>Sets the state; a button disabled while held lets go of the game-wide hold, as a hidden one does.</summary>
+    public void ChangeStates(BtnState state)
+    {
+        btnstate = state;
+        if (state == BtnState.Disabled)
+            LetGo();
+    }
 
     /// <summary>Switches how the button idles, and its idle animation; the hub swaps its chest buttons so.</summary>
     public void SetType(BtnType type, string name)
@@ -200,7 +206,9 @@ public sealed class ButtonAnimation : Component, IPointerDownHandler, IPointerUp
 
     // Hidden or destroyed while held, the button never hears the finger lift: it lets go of the game-wide hold
     // here, or no animated button would answer again.
-    protected override void OnDisable()
+    protected override void OnDisable() => LetGo();
+
+    void LetGo()
     {
         if (!isPointDown)
             return;

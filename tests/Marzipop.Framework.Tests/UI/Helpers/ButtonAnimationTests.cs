@@ -57,6 +57,25 @@ public class ButtonAnimationTests
         Assert.False(entry.isButtonDown);
     }
 
+    [Fact]
+    public void A_button_disabled_while_held_lets_go_of_the_hold()
+    {
+        using var game = new Game();
+        var entry = Entry();
+        var screen = Stage.Make();
+        var clicks = new List<string>();
+        var a = Button(screen, "A", AAt, clicks);
+        Button(screen, "B", BAt, clicks);
+        game.Frames();
+        game.Down(AAt);
+        a.ChangeStates(BtnState.Disabled);
+        Assert.False(entry.isButtonDown);
+        game.Up(AAt);
+        game.Tap(BAt);
+        game.Frames(10);
+        Assert.Equal(["B at 1.00"], clicks);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
