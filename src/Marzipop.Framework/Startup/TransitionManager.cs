@@ -91,8 +91,23 @@ public sealed class TransitionManager : SingletonComponent<TransitionManager>
             yield return Wait.Frame;
         }
         SetAlpha(1);
-        Runtime.Service<Events>().Leaving?.Invoke();
-        Runtime.Scenes.Load(sceneName);
+        // Whatever the leaving scene's handlers do, the overlay must end its fade, or no scene would change again.
+        try
+        {
+            Runtime.Service<Events>().Leaving?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Runtime.Log.Exception("TransitionManager::LoadSceneIn(): ending the scene", exception);
+        }
+        try
+        {
+            Runtime.Scenes.Load(sceneName);
+        }
+        catch (Exception exception)
+        {
+            Runtime.Log.Exception("TransitionManager::LoadSceneIn(): " + sceneName, exception);
+        }
         m_isTransition = false;
     }
 
@@ -102,7 +117,14 @@ public sealed class TransitionManager : SingletonComponent<TransitionManager>
             yield break;
         m_transImage.FillAmount = m_transLogoImage.FillAmount = 1;
         m_isTransition = true;
-        Runtime.Scenes.Load(sceneName);
+        try
+        {
+            Runtime.Scenes.Load(sceneName);
+        }
+        catch (Exception exception)
+        {
+            Runtime.Log.Exception("TransitionManager::LoadSceneOut(): " + sceneName, exception);
+        }
         yield return Wait.Seconds(0.1);
         flipped = true;
         var t0 = Runtime.Time.Time;

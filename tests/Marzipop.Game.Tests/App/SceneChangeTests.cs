@@ -74,6 +74,24 @@ public class SceneChangeTests
         Assert.Equal([ApplicationManager.LoadingScene, ThemeShowcase.SecondSceneName], loaded);
     }
 
+    [Fact]
+    public void A_leaving_handler_that_throws_is_logged_and_the_next_change_still_happens()
+    {
+        var runtime = Boot();
+        using var scope = runtime.Enter();
+        var loaded = Loaded(runtime);
+        var errors = runtime.Log.ErrorCount;
+        TransitionManager.Leaving += () => throw new InvalidOperationException("the board would not end");
+        GameEntry.ChangeScene(ThemeShowcase.SecondSceneName);
+        for (var i = 0; i < 60; i++)
+            runtime.Step(1 / 60f);
+        GameEntry.ChangeScene(ThemeShowcase.SceneName);
+        for (var i = 0; i < 60; i++)
+            runtime.Step(1 / 60f);
+        Assert.Equal(ThemeShowcase.SceneName, loaded[^1]);
+        Assert.Equal(errors + 2, runtime.Log.ErrorCount);
+    }
+
     [Theory]
     [InlineData(2009, true)]
     [InlineData(2008, false)]
