@@ -13,13 +13,8 @@ public sealed class UIAnimManager : Component
         StartRoutine(window.EnterAnim(EndEnterAnim, callBack, args));
     }
 
-    public void EndEnterAnim(UIWindowBase window, UICallBack? callBack, params object[] args)
-    {
-        UISystemEvent.Dispatch(window, UIEvent.OnCompleteEnterAnim);
-        window.OnCompleteEnterAnim();
-        window.windowStatus = UIWindowBase.WindowStatus.Open;
-        Call(callBack, window, args);
-    }
+    public void EndEnterAnim(UIWindowBase window, UICallBack? callBack, params object[] args) =>
+        Finish(window, UIEvent.OnCompleteEnterAnim, window.OnCompleteEnterAnim, UIWindowBase.WindowStatus.Open, callBack, args);
 
     public void StartExitAnim(UIWindowBase window, UICallBack? callBack, params object[] args)
     {
@@ -27,13 +22,8 @@ public sealed class UIAnimManager : Component
         StartRoutine(window.ExitAnim(EndExitAnim, callBack, args));
     }
 
-    public void EndExitAnim(UIWindowBase window, UICallBack? callBack, params object[] args)
-    {
-        UISystemEvent.Dispatch(window, UIEvent.OnCompleteExitAnim);
-        window.OnCompleteExitAnim();
-        window.windowStatus = UIWindowBase.WindowStatus.Close;
-        Call(callBack, window, args);
-    }
+    public void EndExitAnim(UIWindowBase window, UICallBack? callBack, params object[] args) =>
+        Finish(window, UIEvent.OnCompleteExitAnim, window.OnCompleteExitAnim, UIWindowBase.WindowStatus.Close, callBack, args);
 
     public void StartPauseAnim(UIWindowBase window, UICallBack? callBack, params object[] args)
     {
@@ -41,16 +31,15 @@ public sealed class UIAnimManager : Component
         StartRoutine(window.PauserAnim(EndPauserAnim, callBack, args));
     }
 
-    public void EndPauserAnim(UIWindowBase window, UICallBack? callBack, params object[] args)
-    {
-        UISystemEvent.Dispatch(window, UIEvent.OnCompletePauseAnim);
-        window.OnCompletePauserAnim();
-        window.windowStatus = UIWindowBase.WindowStatus.Pause;
-        Call(callBack, window, args);
-    }
+    public void EndPauserAnim(UIWindowBase window, UICallBack? callBack, params object[] args) =>
+        Finish(window, UIEvent.OnCompletePauseAnim, window.OnCompletePauserAnim, UIWindowBase.WindowStatus.Pause, callBack, args);
 
-    void Call(UICallBack? callBack, UIWindowBase window, object[] args)
+    /// <summary>The completion step every animation shares: its event, the window's hook, its new status, then the caller's callback.</summary>
+    void Finish(UIWindowBase window, UIEvent completed, Action hook, UIWindowBase.WindowStatus status, UICallBack? callBack, object[] args)
     {
+        UISystemEvent.Dispatch(window, completed);
+        hook();
+        window.windowStatus = status;
         try
         {
             callBack?.Invoke(window, args);

@@ -67,14 +67,7 @@ public static partial class UIManager
         state.Layers!.SetLayer(window);
         window.windowStatus = UIWindowBase.WindowStatus.OpenAnim;
         UISystemEvent.Dispatch(window, UIEvent.OnOpen);
-        try
-        {
-            window.OnOpen();
-        }
-        catch (Exception exception)
-        {
-            Runtime.Current.Log.Error(name + " OnOpen Exception: " + exception.Message);
-        }
+        Guard(window.OnOpen, name + " OnOpen Exception: ");
         state.Anims!.StartEnterAnim(window, callBack, args);
         return window;
     }
@@ -101,14 +94,7 @@ public static partial class UIManager
         var number = state.Open.TryGetValue(name, out var open) ? open.Count : 0;
         while (open is not null && open.Any(w => w.UIID == number))
             number++;
-        try
-        {
-            window.Init(number);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Current.Log.Error("OnInit Exception: " + exception.Message);
-        }
+        Guard(() => window.Init(number), "OnInit Exception: ");
         if (!state.Hidden.TryGetValue(name, out var hidden))
             state.Hidden[name] = hidden = [];
         hidden.Add(window);
@@ -148,14 +134,7 @@ public static partial class UIManager
     {
         window.windowStatus = UIWindowBase.WindowStatus.Close;
         UISystemEvent.Dispatch(window, UIEvent.OnClose);
-        try
-        {
-            window.OnClose();
-        }
-        catch (Exception exception)
-        {
-            Runtime.Current.Log.Error(window.UIName + " OnClose Exception: " + exception.Message);
-        }
+        Guard(window.OnClose, window.UIName + " OnClose Exception: ");
         state.Stacks!.OnUIClose(window);
         if (!state.Hidden.TryGetValue(window.UIName, out var hidden))
             state.Hidden[window.UIName] = hidden = [];
@@ -188,15 +167,11 @@ public static partial class UIManager
     {
         window.windowStatus = UIWindowBase.WindowStatus.Open;
         UISystemEvent.Dispatch(window, UIEvent.OnShow);
-        try
+        Guard(() =>
         {
             window.Show();
             window.OnShow();
-        }
-        catch (Exception exception)
-        {
-            Runtime.Current.Log.Error(window.UIName + " OnShow Exception: " + exception.Message);
-        }
+        }, window.UIName + " OnShow Exception: ");
         return window;
     }
 
@@ -206,15 +181,11 @@ public static partial class UIManager
     {
         window.windowStatus = UIWindowBase.WindowStatus.Hide;
         UISystemEvent.Dispatch(window, UIEvent.OnHide);
-        try
+        Guard(() =>
         {
             window.Hide();
             window.OnHide();
-        }
-        catch (Exception exception)
-        {
-            Runtime.Current.Log.Error(window.UIName + " OnHide Exception: " + exception.Message);
-        }
+        }, window.UIName + " OnHide Exception: ");
         return window;
     }
 
@@ -247,14 +218,7 @@ public static partial class UIManager
     static void Destroy(UIWindowBase window)
     {
         UISystemEvent.Dispatch(window, UIEvent.OnDestroy);
-        try
-        {
-            window.DestroyUI();
-        }
-        catch (Exception exception)
-        {
-            Runtime.Current.Log.Error("OnDestroy :" + exception.Message);
-        }
+        Guard(window.DestroyUI, "OnDestroy :");
         window.Node.Destroy();
     }
 
@@ -315,6 +279,19 @@ public static partial class UIManager
     public static void ChangeUICamera(UIWindowBase window, string key) => UILayerManager.SetLayer(window, key);
 
     public static void ResetUICamera(UIWindowBase window) => UILayerManager.SetLayer(window, window.cameraKey);
+
+    /// <summary>Runs a window's own step; what it throws is logged as an error after the given text, and the framework goes on.</summary>
+    static void Guard(Action step, string failure)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Runtime.Current.Log.Error(failure + exception.Message);
+        }
+    }
 
     static UIWindowBase? TakeHidden(State state, string name) =>
         state.Hidden.TryGetValue(name, out var hidden) && hidden.Count > 0 ? hidden[^1] : null;
