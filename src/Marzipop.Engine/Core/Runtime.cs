@@ -10,6 +10,7 @@ public sealed class Runtime
     [ThreadStatic] static Runtime? current;
     readonly Dictionary<Type, object> services = [];
     readonly List<Action> quitting = [];
+    readonly List<Action> afterQuitting = [];
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -182,14 +183,17 @@ public sealed class Runtime
     /// <summary>Registers a call for when the game quits, in order.</summary>
     public void OnQuit(Action action) => quitting.Add(action);
 
-    /// <summary>Runs the quit calls once; the host closes the window afterwards.</summary>
+    /// <summary>Registers a call for after every quit call has run, such as one that keeps what they changed.</summary>
+    public void AfterQuit(Action action) => afterQuitting.Add(action);
+
+    /// <summary>Runs the quit calls once, then the after-quit calls; the host closes the window afterwards.</summary>
     public void Quit()
     {
         if (QuitRequested)
             return;
         QuitRequested = true;
         using var scope = Enter();
-        foreach (var action in quitting)
+        foreach (var action in (IEnumerable<Action>)[.. quitting, .. afterQuitting])
             try
             {
                 action();

@@ -28,11 +28,11 @@ public static class GameApp
         // Made before the first scene, as the start-up package of a phone build would.
         TransitionManager.Create();
         runtime.Scenes.Loaded += FirstSceneLoaded;
-        // A record whose write failed is written again at quit.
-        runtime.OnQuit(() =>
+        // A record whose write failed is written again at quit, after the quit handlers, so that what they save is kept.
+        runtime.AfterQuit(() =>
         {
-            RecordManager.Flush();
-            runtime.Log.Info("GameApp: the game quit and its records are written");
+            if (RecordManager.Flush())
+                runtime.Log.Info("GameApp: the game quit and its records are written");
         });
         runtime.Scenes.Load(firstScene);
     }
