@@ -123,6 +123,7 @@ public sealed class Runtime
         Lifecycle.RunStarts();
         Input.Dispatch();
         Lifecycle.RunStarts();
+        Raise(FixedStepped, "The fixed step");
         Lifecycle.RunUpdates();
         Routines.Step();
         Tweens.Step();
@@ -134,7 +135,29 @@ public sealed class Runtime
     public void Draw(SkiaSharp.SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         using var scope = Enter();
+        Raise(DrawPass, "The draw pass");
         Drawing.Draw(canvas, pixelWidth, pixelHeight);
+    }
+
+    /// <summary>
+    /// Raised in every step before the components' frame work. The host steps at a fixed rate, so this is the fixed
+    /// step that code tied to steady time joins.
+    /// </summary>
+    public event Action? FixedStepped;
+
+    /// <summary>Raised at every draw, before the picture is drawn: the pass of immediate-mode overlays. It must only read.</summary>
+    public event Action? DrawPass;
+
+    void Raise(Action? handlers, string operation)
+    {
+        try
+        {
+            handlers?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(operation, exception);
+        }
     }
 
     /// <summary>Whether the window has the user's attention.</summary>
