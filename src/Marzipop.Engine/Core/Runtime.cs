@@ -160,6 +160,9 @@ public sealed class Runtime
         }
     }
 
+    void Raise(Action<bool>? handlers, bool argument, string operation) =>
+        Raise(handlers is null ? null : () => handlers(argument), operation);
+
     /// <summary>Whether the window has the user's attention.</summary>
     public bool HasFocus { get; private set; } = true;
 
@@ -172,14 +175,7 @@ public sealed class Runtime
             return;
         HasFocus = focused;
         using var scope = Enter();
-        try
-        {
-            FocusChanged?.Invoke(focused);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception("Changing focus", exception);
-        }
+        Raise(FocusChanged, focused, "Changing focus");
     }
 
     public bool Paused { get; private set; }
@@ -193,14 +189,7 @@ public sealed class Runtime
             return;
         Paused = paused;
         using var scope = Enter();
-        try
-        {
-            PauseChanged?.Invoke(paused);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception("Pausing", exception);
-        }
+        Raise(PauseChanged, paused, "Pausing");
     }
 
     /// <summary>Registers a call for when the game quits, in order.</summary>

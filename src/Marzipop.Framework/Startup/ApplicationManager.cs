@@ -105,15 +105,6 @@ public sealed class ApplicationManager : Component
         }
     }
 
-    static void Guarded(Action<bool>? list, bool argument, string operation)
-    {
-        try
-        {
-            list?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Current.Log.Exception(operation, exception);
-        }
-    }
+    static void Guarded(Action<bool>? list, bool argument, string operation) =>
+        Guarded(list is null ? null : () => list(argument), operation);
 }
