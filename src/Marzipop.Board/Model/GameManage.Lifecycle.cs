@@ -40,7 +40,7 @@ public partial class GameManage
             SetMask(row, col, null);
             Park(GetFloor(row, col)?.Get<FloorPool>());
             SetFloor(row, col, null);
-            Park(GetCandy(row, col));
+            Park(GetCandy(row, col)?.Get<CandyPool>());
             SetCandy(row, col, null);
             GetDown(row, col)?.Node.Destroy();
             SetDown(row, col, null);
