@@ -51,6 +51,17 @@ public partial class GameManage
         }
     }
 
+    /// <summary>Returns a piece to the pool, at once when <paramref name="time"/> is 0, else that many seconds later.</summary>
+    public void DestroyCandyObject(Candy candy, float time)
+    {
+        if (candy.Get<CandyPool>() is not { } pooled)
+            return;
+        if (time <= 0)
+            Park(pooled);
+        else
+            TweenShortcuts.DelayedCall(time, () => Park(pooled), this);
+    }
+
     static void Park(PoolObject? piece)
     {
         if (piece is { Alive: true })

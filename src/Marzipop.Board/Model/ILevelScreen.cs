@@ -48,9 +48,6 @@ public interface ILevelScreen
 
     void CameraShaker(float magnitude, float roughness, float fadeOutTime);
 
-    /// <summary>Returns a piece to the pool, at once when <paramref name="time"/> is 0.</summary>
-    void DestroyCandyObject(Candy candy, float time);
-
     void RemoveTarget2(int row, int col, Collect collect);
 
     void RemoveTarget3(int row, int col, Candy candy);
