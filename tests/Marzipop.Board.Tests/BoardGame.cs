@@ -7,7 +7,7 @@ namespace Marzipop.Board.Tests;
 /// A game with the board's templates and sprites, a board in the scene, and a folder of level files: the tests'
 /// own, or one that a test draws its boards into.
 /// </summary>
-sealed class BoardGame : IDisposable
+sealed partial class BoardGame : IDisposable
 {
     public static readonly string TestLevels = Path.Combine(AppContext.BaseDirectory, "Levels");
 

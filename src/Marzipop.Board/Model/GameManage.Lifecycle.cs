@@ -40,7 +40,7 @@ public partial class GameManage
             SetMask(row, col, null);
             Park(GetFloor(row, col)?.Get<FloorPool>());
             SetFloor(row, col, null);
-            Park(GetCandy(row, col));
+            Park(GetCandy(row, col)?.Get<CandyPool>());
             SetCandy(row, col, null);
             GetDown(row, col)?.Node.Destroy();
             SetDown(row, col, null);
@@ -49,6 +49,17 @@ public partial class GameManage
             Park(GetCollect(row, col));
             SetCollect(row, col, null);
         }
+    }
+
+    /// <summary>Returns a piece to the pool, at once when <paramref name="time"/> is 0, else that many seconds later.</summary>
+    public void DestroyCandyObject(Candy candy, float time)
+    {
+        if (candy.Get<CandyPool>() is not { } pooled)
+            return;
+        if (time <= 0)
+            Park(pooled);
+        else
+            TweenShortcuts.DelayedCall(time, () => Park(pooled), this);
     }
 
     static void Park(PoolObject? piece)

@@ -48,7 +48,7 @@ public partial class GameManage
     }
 
     /// <summary>No piece is being shaken loose.</summary>
-    public bool CheckShake() => AllPieces(candy => candy.candyState != CandyState.ShakeRemove);
+    public bool CheckShake() => AllPieces(candy => candy.state != CandyState.ShakeRemove);
 
     /// <summary>No piece is moving.</summary>
     public bool CheckMove() => AllPieces(candy => candy.moveState == CandyMoveState.None);

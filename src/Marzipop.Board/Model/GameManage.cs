@@ -37,6 +37,9 @@ public partial class GameManage : Component
     /// <summary>The level screen above the board; the game connects it when it builds the level scene.</summary>
     public ILevelScreen? LevelScreen { get; set; }
 
+    /// <summary>The level's tutorial, connected with the level screen.</summary>
+    public ILevelGuide? LevelGuide { get; set; }
+
     public float DropSpeed { get; set; } = DefaultDropSpeed;
 
     /// <summary>The busy gate: the game time, in seconds, before which the board takes no input and lets nothing fall.</summary>

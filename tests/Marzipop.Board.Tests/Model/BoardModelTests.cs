@@ -50,13 +50,13 @@ public sealed class BoardModelTests
         Assert.False(board.CheckMove());
         candy.moveState = CandyMoveState.None;
 
-        candy.candyState = CandyState.ShakeRemove;
+        candy.SetState(CandyState.ShakeRemove, true);
         Assert.False(board.CheckNone(false));
         Assert.True(board.CheckNone(true));
         Assert.False(board.CheckShake());
-        candy.candyState = CandyState.WaitRemove;
+        candy.SetState(CandyState.WaitRemove, true);
         Assert.False(board.CheckNone(true));
-        candy.candyState = CandyState.None;
+        candy.SetState(CandyState.None, true);
 
         board.SetDelayTime(0.5f);
         Assert.False(board.CheckNone(false));
