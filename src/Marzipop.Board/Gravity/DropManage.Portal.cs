@@ -15,8 +15,6 @@ public sealed partial class DropManage
             return;
         if (!isCanFall(mouth.row, mouth.col))
             return;
-        var exitFloor = board.GetFloor(row, col)!;
-        var mouthFloor = board.GetFloor(mouth.row, mouth.col);
         var list = Path();
         index = 0;
         list.Clear();
@@ -29,33 +27,45 @@ public sealed partial class DropManage
             var left = index++;
             if (!isCanBeFall(row, col))
                 return;
+            Pass(board, piece, (row, col), mouth, left);
+        }
+    }
 
-            piece.Node.LocalPosition = GameManage.GetPositionByRowCol(row + index, col);
-            list.Clear();
-            var end = decideFallingIndex(row, col);
-            board.SetCandy(piece.row, piece.col, null);
-            piece.ChangeRowAndCol(end.row, end.col);
-            path = Positions(list, index, row, col);
-            preFallingToPos = end;
-            piece.fallingActionChuanSong2(path);
-            var drop = board.DropSpeed;
-            Timer.DelayCallBack(drop * (index - 1) * GateLightStep, _ => Light(exitFloor));
+    /// <summary>
+    /// One piece passes: it comes out above the exit and falls from there, while a copy falls into the mouth; the
+    /// columns of both refill, and the gates light as the pieces go by.
+    /// </summary>
+    // A method of its own, so that its timer callbacks' captures cost nothing on the ticks when no piece passes.
+    void Pass(GameManage board, Candy piece, (int row, int col) exit, (int row, int col) mouth, int left)
+    {
+        var list = Path();
+        piece.Node.LocalPosition = GameManage.GetPositionByRowCol(exit.row + index, exit.col);
+        list.Clear();
+        var end = decideFallingIndex(exit.row, exit.col);
+        board.SetCandy(piece.row, piece.col, null);
+        piece.ChangeRowAndCol(end.row, end.col);
+        path = Positions(list, index, exit.row, exit.col);
+        preFallingToPos = end;
+        piece.fallingActionChuanSong2(path);
+        var drop = board.DropSpeed;
+        var exitFloor = board.GetFloor(exit.row, exit.col);
+        var mouthFloor = board.GetFloor(mouth.row, mouth.col);
+        Timer.DelayCallBack(drop * (index - 1) * GateLightStep, _ => Light(exitFloor));
 
-            IntoMouth(piece, mouth.row + left, mouth.col, mouth.row - 1);
+        IntoMouth(piece, mouth.row + left, mouth.col, mouth.row - 1);
 
-            CreatObjectFillEmpty(col);
-            ObjectFalling(mouth.row + index, mouth.col + 1);
-            ObjectFalling(mouth.row + index + 1, mouth.col - 1);
-            ObjectFalling(mouth.row + index + 1, mouth.col + 1);
-            CreatObjectFillEmpty(mouth.col);
-            Timer.DelayCallBack(drop * index * GateLightStep, _ => Light(mouthFloor));
+        CreatObjectFillEmpty(exit.col);
+        ObjectFalling(mouth.row + index, mouth.col + 1);
+        ObjectFalling(mouth.row + index + 1, mouth.col - 1);
+        ObjectFalling(mouth.row + index + 1, mouth.col + 1);
+        CreatObjectFillEmpty(mouth.col);
+        Timer.DelayCallBack(drop * index * GateLightStep, _ => Light(mouthFloor));
 
-            var hidden = drop * MathF.Sqrt(index - 1) - 0.1f;
-            if (hidden != 0 && piece.candySprite is { } sprite)
-            {
-                sprite.Enabled = false;
-                board.StartRoutine(PlayShow(hidden, sprite));
-            }
+        var hidden = drop * MathF.Sqrt(index - 1) - 0.1f;
+        if (hidden != 0 && piece.candySprite is { } sprite)
+        {
+            sprite.Enabled = false;
+            board.StartRoutine(PlayShow(hidden, sprite));
         }
     }
 
