@@ -31,7 +31,13 @@ public partial class EffectManage
         MergeLight(set, candy1, delay + 1);
         MergeLight(set, candy2, delay + 1);
         MergeLine(set, candy1, Towards(candy1, candy2));
-        Timer.DelayCallBack(delay, _ => MergeBoom(set, candy1));
+        // The boom goes off where the merge began, even if the scene has moved its effects by then.
+        var parent = Parent;
+        Timer.DelayCallBack(delay, _ =>
+        {
+            if (parent is { Alive: true })
+                MadeAt(set.Boom, GameManage.GetPositionByRowCol(candy1.row, candy1.col), Short, parent);
+        });
     }
 
     /// <summary>The direction from one piece to another: 1 left, 2 right along a row, 3 down, else 4 up.</summary>

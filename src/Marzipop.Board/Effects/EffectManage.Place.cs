@@ -45,9 +45,9 @@ public partial class EffectManage
     }
 
     /// <summary>Makes an effect at a local place under the effect parent, destroyed after its lifetime unless that is null.</summary>
-    Node? MadeAt(string path, Vector3 place, float? life)
+    Node? MadeAt(string path, Vector3 place, float? life, Node? under = null)
     {
-        if (Find(path) is not { } template || Parent is not { } parent)
+        if (Find(path) is not { } template || (under ?? Parent) is not { } parent)
             return null;
         var fx = GameObjectManager.CreateGameObject(template, parent);
         fx.LocalPosition = place;

@@ -94,12 +94,15 @@ public partial class EffectManage
         if (OnPiece(EffectPaths.Fish, candy) is not { } fx)
             return;
         var body = candy.candySprite;
-        if (body is not null)
+        if (fx.Find(EffectTemplates.FishCrate) is { } crate && crate.Get<SpriteRenderer>() is { } picture && crate.Get<FxClip>() is { } motion)
         {
-            body.Enabled = false;
-            if (body.Sprite is { } picture && fx.GetInChildren<Rig>() is { } rig)
-                rig.ReplaceAttachment("box", new RigAttachment(picture.Name, Vector2.Zero, 0, body.DrawnSize));
+            picture.Sprite = body?.Sprite;
+            picture.Size = body?.DrawnSize;
+            EffectTemplates.CrateMotion(motion, name);
+            motion.Play();
         }
+        if (body is not null)
+            body.Enabled = false;
         var length = name.Length == 0 ? 0 : PlayRig(fx, name)?.Duration ?? 0;
         var time = MathF.Min(length, 1);
         Timer.DelayCallBack(0.95f * time, _ =>

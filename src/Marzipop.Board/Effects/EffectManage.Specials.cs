@@ -67,16 +67,16 @@ public partial class EffectManage
 
     /// <summary>After a delay, the colour bomb's beam from itself to a target over the given time.</summary>
     public void PlaySkillCEff(Candy candy1, Candy candy2, float delayTime, float time) =>
-        StartRoutine(Fire<LineAnim>(caiqiu_line, nameof(caiqiu_line), candy1, candy2, delayTime, time));
+        StartRoutine(Fire<LineAnim>(caiqiu_line, nameof(caiqiu_line), Parent, candy1, candy2, delayTime, time));
 
     /// <summary>After a delay, the magic ball's beam from itself to a target over the given time.</summary>
     public void PlaySkillMQEff(Candy candy1, Candy candy2, float delayTime, float time) =>
-        StartRoutine(Fire<MQLineAnim>(moqiu_line, nameof(moqiu_line), candy1, candy2, delayTime, time));
+        StartRoutine(Fire<MQLineAnim>(moqiu_line, nameof(moqiu_line), Parent, candy1, candy2, delayTime, time));
 
-    IEnumerator<Wait> Fire<T>(Template? line, string name, Candy from, Candy to, float delay, float time) where T : TargetBeam
+    IEnumerator<Wait> Fire<T>(Template? line, string name, Node? parent, Candy from, Candy to, float delay, float time) where T : TargetBeam
     {
         yield return Wait.Seconds(delay);
-        if (Parent is not { } parent || On(line, parent, name: name) is not { } fx)
+        if (parent is not { Alive: true } || On(line, parent, name: name) is not { } fx)
             yield break;
         fx.Get<T>()?.Init(from, to, time);
     }

@@ -6,8 +6,8 @@ namespace Marzipop.Board;
 /// </summary>
 public static class EffectRigs
 {
-    /// <summary>Screen units of the pictures to a world unit of the board.</summary>
-    const float Scale = 0.01f;
+    /// <summary>Screen units of the pictures to a world unit of the board; bits are drawn smaller than their pictures.</summary>
+    const float Scale = 0.01f, Bits = 0.0075f, Planks = 0.006f;
 
     const string Element = "GameScene/GameObj/Element/Candy/";
 
@@ -53,7 +53,7 @@ public static class EffectRigs
     static RigDefinition BuildShards()
     {
         const int count = 5;
-        var rig = new RigBuilder("suikuai", Scale).Pieces("s", count);
+        var rig = new RigBuilder("suikuai", Bits).Pieces("s", count);
         for (var c = 0; c < CandyColours.Names.Length; c++)
             for (var k = 1; k <= 3; k++)
                 for (var i = 1; i <= count; i++)
@@ -76,7 +76,7 @@ public static class EffectRigs
 
     static RigDefinition BuildCrate()
     {
-        var rig = new RigBuilder("fx_xiangzi", Scale).Pieces("p", 6).Pieces("m", 2).Pieces("w", 4);
+        var rig = new RigBuilder("fx_xiangzi", Planks).Pieces("p", 6).Pieces("m", 2).Pieces("w", 4);
         for (var i = 1; i <= 6; i++)
             rig.Attachment("p" + i, "plank", Fx.Textures + "Wood/plank_" + (i % 2 + 1));
         for (var i = 1; i <= 2; i++)
@@ -108,7 +108,7 @@ public static class EffectRigs
 
     static RigDefinition BuildPot(string name, string drop, string rim)
     {
-        var rig = new RigBuilder(name, Scale).Pieces("g", 6).Pieces("d", 4).Bone("rim").Slot("rim", "rim", null);
+        var rig = new RigBuilder(name, Bits).Pieces("g", 6).Pieces("d", 4).Bone("rim").Slot("rim", "rim", null);
         for (var i = 1; i <= 6; i++)
             rig.Attachment("g" + i, "glass", Fx.Textures + "Pot/glass_shard");
         for (var i = 1; i <= 4; i++)
@@ -141,7 +141,7 @@ public static class EffectRigs
 
     static RigDefinition BuildCake(string name, string motion, bool whole)
     {
-        var rig = new RigBuilder(name, Scale).Bone("tier").Slot("tier", "tier", null).Pieces("c", 5);
+        var rig = new RigBuilder(name, Bits).Bone("tier").Slot("tier", "tier", null).Pieces("c", 5);
         rig.Attachment("tier", "tier", whole ? Element + "cake_1" : Fx.Textures + "Cake/cake_tier");
         for (var i = 1; i <= 5; i++)
             rig.Attachment("c" + i, "crumb", Fx.Textures + (i % 2 == 0 ? "Cake/crumb_sponge" : "Cake/crumb_cream"));
@@ -172,8 +172,7 @@ public static class EffectRigs
 
     static RigDefinition BuildFish()
     {
-        var rig = new RigBuilder("fx_pangxiao_fish", Scale)
-            .Bone("box").Slot("box", "box", Element + "fishbox_3")
+        var rig = new RigBuilder("fx_pangxiao_fish", Bits)
             .Bone("fish").Slot("fish", "fish", null)
             .Pieces("p", 4).Pieces("d", 3);
         rig.Attachment("fish", "fish", Fx.Textures + "Fish/fish");
@@ -181,9 +180,6 @@ public static class EffectRigs
             rig.Attachment("p" + i, "plank", Fx.Textures + "Wood/plank_" + (i % 2 + 1));
         for (var i = 1; i <= 3; i++)
             rig.Attachment("d" + i, "drop", Fx.Textures + "Fish/water_drop");
-
-        void Jolt(RigBuilder.Motion m) =>
-            m.Scale("box", (0, 1, 1), (0.06f, 1.12f, 0.86f), (0.14f, 0.94f, 1.08f), (0.24f, 1, 1));
 
         void Leap(RigBuilder.Motion m, float side)
         {
@@ -197,26 +193,12 @@ public static class EffectRigs
                 m.Show("d" + i, 0, "drop").Fly("d" + i, (i - 2) * 0.35f, 0.4f, 0, 0.02f, 0.45f);
         }
 
-        rig.Animation(EffectPaths.FishMotions[0], 0.6f, m =>
-        {
-            Jolt(m);
-            Leap(m, 1);
-        });
-        rig.Animation(EffectPaths.FishMotions[1], 0.6f, m =>
-        {
-            Jolt(m);
-            Leap(m, -1);
-        });
-        rig.Animation(EffectPaths.FishMotions[2], 0.5f, m =>
-        {
-            Jolt(m);
-            m.Show("p1", 0, "plank").Fly("p1", 0.4f, 0.55f, 200, 0, 0.45f);
-        });
+        rig.Animation(EffectPaths.FishMotions[0], 0.6f, m => Leap(m, 1));
+        rig.Animation(EffectPaths.FishMotions[1], 0.6f, m => Leap(m, -1));
+        rig.Animation(EffectPaths.FishMotions[2], 0.5f, m => m.Show("p1", 0, "plank").Fly("p1", 0.4f, 0.55f, 200, 0, 0.45f));
         rig.Animation(EffectPaths.FishMotions[3], 0.5f, m =>
         {
             // The last hit: the crate bursts and its planks fly.
-            m.Scale("box", (0, 1, 1), (0.08f, 1.15f, 0.85f), (0.2f, 1.3f, 1.3f));
-            m.Fade("box", (0, 1), (0.1f, 1), (0.22f, 0));
             for (var i = 1; i <= 4; i++)
             {
                 var (x, y) = Out(i, 4, 0.55f, 45);

@@ -18,8 +18,8 @@ public static partial class EffectTemplates
 
         templates.Register(EffectPaths.CaiqiuEnd, node =>
         {
-            Flash(node, "flash", Fx.Textures + "Light/flare", 2.2f, 0.3f, order: Fx.Top);
-            var ring = Ring(node, "rainbow", Fx.Textures + "Ring/rainbow_ring", 2.6f, 0.45f);
+            Flash(node, "flash", Fx.Textures + "Light/flare", 1.2f, 0.3f, order: Fx.Top);
+            var ring = Ring(node, "rainbow", Fx.Textures + "Ring/rainbow_ring", 2f, 0.45f);
             ring.Spin = Fx.Keys(Ease.Linear, (0, 0), (0.45f, 120));
             Rainbow(node, 5, 3.2f);
         });
@@ -45,15 +45,15 @@ public static partial class EffectTemplates
                 ring.Scale = Fx.Keys(Ease.InOutSine, (0, 0.3f), (0.5f, 1.1f), (0.9f, 0.9f), (1.1f, 1.2f));
                 ring.Alpha = Fx.Keys(Ease.Linear, (0, 0.4f), (0.3f, 1), (1, 1), (1.15f, 0));
             }
-            var core = Fx.Picture(node, "core", Fx.Textures + "Light/flare", 1.6f, Fx.Top + 1);
+            var core = Fx.Picture(node, "core", Fx.Textures + "Light/flare", 1f, Fx.Top + 1);
             core.Scale = Fx.Keys(Ease.InOutSine, (0, 0.5f), (0.55f, 1.1f), (1.1f, 0.8f));
-            core.Alpha = Fx.Keys(Ease.Linear, (0, 0.8f), (1, 1), (1.15f, 0));
+            core.Alpha = Fx.Keys(Ease.Linear, (0, 0.5f), (1, 0.7f), (1.15f, 0));
             Fx.Burst(node, "swirl", Sparks(0, 1.2f, BombTrail, 0.16f, 0.5f) with { Rate = 40, Duration = 1, Radius = 1.2f, Drag = 0 }, Fx.Top);
         });
         templates.Register(EffectPaths.DoubleEnd, node =>
         {
             // The whole board lights once and the rainbow sweeps out past its edges.
-            Flash(node, "flash", Fx.Textures + "Light/flare", 6, 0.4f, 0.2f, 1.3f, Fx.Top);
+            Flash(node, "flash", Fx.Textures + "Light/flare", 3, 0.4f, 0.2f, 1.3f, Fx.Top, 0.8f);
             var ring = Ring(node, "rainbow", Fx.Textures + "Ring/rainbow_ring", 10, 0.7f);
             ring.Spin = Fx.Keys(Ease.Linear, (0, 0), (0.7f, 90));
             Ring(node, "shock", Fx.Textures + "Ring/shock_ring", 8, 0.55f, start: 0.05f);
@@ -64,18 +64,19 @@ public static partial class EffectTemplates
     /// <summary>The light of a bomb or ball while its beams go out: a spinning halo that throbs, throwing sparkles.</summary>
     static void Charging(Node node, string halo, SKColor tint, SKColor sparkle)
     {
-        var ring = Fx.Picture(node, "halo", halo, 1.25f, Fx.Under);
+        var ring = Fx.Picture(node, "halo", halo, 0.95f, Fx.Under);
         ring.Node.Get<SpriteRenderer>()!.Color = tint;
         ring.Loop = 0.6f;
         ring.Spin = Fx.Keys(Ease.Linear, (0, 0), (0.6f, -360));
-        ring.Scale = Fx.Keys(Ease.InOutSine, (0, 0.95f), (0.3f, 1.2f), (0.6f, 0.95f));
+        ring.Scale = Fx.Keys(Ease.InOutSine, (0, 0.95f), (0.3f, 1.15f), (0.6f, 0.95f));
+        ring.Alpha = Fx.Keys(Ease.InOutSine, (0, 0.6f), (0.3f, 0.9f), (0.6f, 0.6f));
         Fx.Burst(node, "sparkles", Sparks(0, 1.6f, sparkle, 0.16f, 0.45f) with { Rate = 26, Looping = true, Radius = 0.3f }, Fx.Over);
     }
 
     /// <summary>A target struck by a beam: a flash, then a glow that stays while it shakes.</summary>
     static void Struck(Node node, SKColor colour)
     {
-        Flash(node, "flash", Fx.Textures + "Light/flare", 1.3f, 0.22f, order: Fx.Top);
+        Flash(node, "flash", Fx.Textures + "Light/flare", 0.8f, 0.22f, order: Fx.Top);
         var glow = Fx.Picture(node, "glow", Fx.Textures + "Light/glow", 1.1f, Fx.Under);
         glow.Node.Get<SpriteRenderer>()!.Color = colour;
         glow.Loop = 0.24f;

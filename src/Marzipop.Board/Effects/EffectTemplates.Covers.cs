@@ -10,7 +10,7 @@ public static partial class EffectTemplates
         templates.Register(EffectPaths.Jelly, node =>
         {
             var raspberry = Fx.Rgb(0xff4f8a);
-            Flash(node, "flash", Fx.Textures + "Light/glow", 1.3f).Node.Get<SpriteRenderer>()!.Color = raspberry;
+            Flash(node, "flash", Fx.Textures + "Light/glow", 1f).Node.Get<SpriteRenderer>()!.Color = raspberry;
             Ring(node, "ring", Fx.Textures + "Ring/ring_white", 1.4f, 0.35f, Fx.Rgb(0xffa3c4));
             Fx.Burst(node, "drops", Debris(Fx.Textures + "Jelly/jelly_drop", 9, 2.6f, 0.22f, 0.55f) with { EndSize = 0.3f });
         });
@@ -40,7 +40,7 @@ public static partial class EffectTemplates
             var count = 4 + level * 2;
             templates.Register(EffectPaths.Ice[level - 1], node =>
             {
-                Flash(node, "flash", Fx.Textures + "Light/glow", 1.2f).Node.Get<SpriteRenderer>()!.Color = Fx.Rgb(0xcdeefc);
+                Flash(node, "flash", Fx.Textures + "Light/glow", 0.9f).Node.Get<SpriteRenderer>()!.Color = Fx.Rgb(0xcdeefc);
                 Fx.Burst(node, "frost", Puff(Fx.Textures + "Ice/frost", 2 + level, 0.6f, SKColors.White.WithAlpha(200)), Fx.Over - 1);
                 Fx.Burst(node, "shards", Debris(Fx.Textures + "Ice/ice_shard_1", count, 2.8f, 0.26f));
                 Fx.Burst(node, "chips", Debris(Fx.Textures + "Ice/ice_shard_2", count / 2, 2.2f, 0.18f));

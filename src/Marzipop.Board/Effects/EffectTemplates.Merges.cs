@@ -22,10 +22,10 @@ public static partial class EffectTemplates
                 bar.Node.Get<SpriteRenderer>()!.Color = blue;
                 bar.Scale = Fx.Keys(Ease.OutCubic, (0, 0.1f), (0.2f, 1));
                 bar.ScaleY = Fx.Keys(Ease.OutCubic, (0, 1.4f), (0.4f, 0.1f));
-                bar.Alpha = Fx.Keys(Ease.Linear, (0, 1), (0.2f, 1), (0.4f, 0));
+                bar.Alpha = Fx.Keys(Ease.Linear, (0, 0.75f), (0.2f, 0.75f), (0.4f, 0));
             }
-            Flash(node, "flash", Fx.Textures + "Light/flare", 2.2f, 0.3f, order: Fx.Top);
-            Ring(node, "ring", Fx.Textures + "Ring/ring_white", 3, 0.4f, blue);
+            Flash(node, "flash", Fx.Textures + "Light/flare", 1.2f, 0.3f, order: Fx.Top);
+            Ring(node, "ring", Fx.Textures + "Ring/ring_white", 2.6f, 0.4f, blue);
             Fx.Burst(node, "sparks", Sparks(24, 5, Cream, 0.18f), Fx.Top);
         });
         MergeSet(templates, EffectPaths.Small, 1f, Gold);
@@ -47,7 +47,7 @@ public static partial class EffectTemplates
         });
         templates.Register(set.Boom, node =>
         {
-            Flash(node, "flash", Fx.Textures + "Light/flare", 2 * size, 0.3f, order: Fx.Top);
+            Flash(node, "flash", Fx.Textures + "Light/flare", 1.1f * size, 0.3f, order: Fx.Top);
             Ring(node, "ring", Fx.Textures + "Ring/shock_ring", 2.6f * size, 0.4f);
             Ring(node, "ring2", Fx.Textures + "Ring/ring_white", 3.2f * size, 0.5f, colour, start: 0.08f);
             Fx.Burst(node, "sparks", Sparks((int)(20 * size), 4 * size, Cream, 0.2f), Fx.Top);
@@ -57,16 +57,16 @@ public static partial class EffectTemplates
     /// <summary>The glow on each of two merging specials: a throbbing light, and the candy's own outline lit when given.</summary>
     static void MergeGlow(Node node, SKColor colour, string? outline)
     {
-        var glow = Fx.Picture(node, "glow", Fx.Textures + "Light/glow", 1.4f, Fx.Under);
+        var glow = Fx.Picture(node, "glow", Fx.Textures + "Light/glow", 1.1f, Fx.Under);
         glow.Node.Get<SpriteRenderer>()!.Color = colour;
         glow.Loop = 0.3f;
         glow.Scale = Fx.Keys(Ease.InOutSine, (0, 0.9f), (0.15f, 1.2f), (0.3f, 0.9f));
         if (outline is not null)
         {
-            var lit = Fx.Picture(node, MergeColour, outline, 0.95f, Fx.Over);
+            var lit = Fx.Picture(node, MergeColour, outline, 0.9f, Fx.Over);
             lit.Loop = 0.3f;
             lit.Scale = Fx.Keys(Ease.InOutSine, (0, 1), (0.15f, 1.12f), (0.3f, 1));
-            lit.Alpha = Fx.Keys(Ease.InOutSine, (0, 0.7f), (0.15f, 1), (0.3f, 0.7f));
+            lit.Alpha = Fx.Keys(Ease.InOutSine, (0, 0.45f), (0.15f, 0.8f), (0.3f, 0.45f));
         }
         Fx.Burst(node, "twinkle", Sparks(0, 0.6f, colour, 0.14f, 0.4f) with { Rate = 16, Looping = true, Radius = 0.4f, Drag = 0 }, Fx.Over);
     }

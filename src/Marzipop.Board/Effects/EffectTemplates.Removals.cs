@@ -17,7 +17,7 @@ public static partial class EffectTemplates
             {
                 SortingOrder = Fx.Over,
                 PlayOnStart = false,
-                Settings = new() { Burst = 1, Speed = (0, 0), Life = (0.16f, 0.16f), Size = (0.95f, 0.95f), EndSize = 1.5f, StartColor = SKColors.White.WithAlpha(210), EndColor = SKColors.White.WithAlpha(0) },
+                Settings = new() { Burst = 1, Speed = (0, 0), Life = (0.14f, 0.14f), Size = (0.8f, 0.8f), EndSize = 1.4f, StartColor = SKColors.White.WithAlpha(120), EndColor = SKColors.White.WithAlpha(0) },
             });
             var light = Fx.Child(node, BurstLight);
             Fx.Burst(light, BurstDots, new()
@@ -28,17 +28,17 @@ public static partial class EffectTemplates
                 Drag = 4.5f,
                 Gravity = new(0, -2.5f),
                 Life = (0.3f, 0.55f),
-                Size = (0.08f, 0.17f),
+                Size = (0.1f, 0.2f),
                 EndSize = 0.3f,
             }).PlayOnStart = false;
-            Fx.Burst(light, BurstJuice, Debris(Fx.Textures + "Juice/juice_red", 6, 2.2f, 0.26f, 0.45f, 4) with { EndSize = 0.4f }).PlayOnStart = false;
+            Fx.Burst(light, BurstJuice, Debris(Fx.Textures + "Juice/juice_red", 6, 2.2f, 0.4f, 0.45f, 4) with { EndSize = 0.4f }).PlayOnStart = false;
             Fx.Child(light, BurstShards).Add(new Rig { Definition = EffectRigs.Shards.Value, SortingOrder = Fx.Over + 1 });
         });
         Pooled(templates, EffectPaths.CandyRemoveLight, node =>
         {
-            var clip = Fx.Picture(node, RemoveLight, Fx.Textures + "Light/light_red", 1.25f, Fx.Over - 1);
-            clip.Scale = Fx.Keys(Ease.OutCubic, (0, 0.45f), (0.22f, 1.25f));
-            clip.Alpha = Fx.Keys(Ease.InQuad, (0, 1), (0.06f, 1), (0.3f, 0));
+            var clip = Fx.Picture(node, RemoveLight, Fx.Textures + "Light/light_red", 1f, Fx.Over - 1);
+            clip.Scale = Fx.Keys(Ease.OutCubic, (0, 0.45f), (0.22f, 1.2f));
+            clip.Alpha = Fx.Keys(Ease.InQuad, (0, 0.8f), (0.05f, 0.8f), (0.28f, 0));
         });
 
         for (var stage = 1; stage <= 2; stage++)
@@ -47,7 +47,7 @@ public static partial class EffectTemplates
             Pooled(templates, EffectPaths.HoneyJar + stage, node =>
             {
                 var amber = Fx.Rgb(0xffb62e);
-                Flash(node, "glow", Fx.Textures + "Light/glow", last ? 1.6f : 1.1f).Node.Get<SpriteRenderer>()!.Color = amber;
+                Flash(node, "glow", Fx.Textures + "Light/glow", last ? 1.2f : 0.9f).Node.Get<SpriteRenderer>()!.Color = amber;
                 Fx.Burst(node, "honey", Debris(Fx.Textures + "Honey/honey_drop", last ? 9 : 5, 2.4f, 0.24f, 0.6f));
                 if (last)
                     Fx.Burst(node, "glass", Debris(Fx.Textures + "Pot/glass_shard", 6, 2.8f, 0.22f, 0.5f));
@@ -95,8 +95,12 @@ public static partial class EffectTemplates
 
         templates.Register(EffectPaths.Fish, node =>
         {
-            Fx.Child(node, "crate").Add(new Rig { Definition = EffectRigs.Fish.Value, SortingOrder = Candy.BodyOrder });
-            Fx.Burst(node, "splash", Debris(Fx.Textures + "Fish/water_drop", 6, 2.2f, 0.16f, 0.5f));
+            // The crate itself is the piece's own picture, jolted or burst by the motion that the catalogue picks.
+            var crate = Fx.Child(node, FishCrate);
+            crate.Add<SpriteRenderer>().SortingOrder = Candy.BodyOrder;
+            crate.Add<FxClip>();
+            Fx.Child(node, "fish").Add(new Rig { Definition = EffectRigs.Fish.Value, SortingOrder = Candy.BodyOrder + 1 });
+            Fx.Burst(node, "splash", Debris(Fx.Textures + "Fish/water_drop", 4, 2.2f, 0.16f, 0.5f));
         });
 
         templates.Register(EffectPaths.JamRipple, node =>
@@ -114,6 +118,23 @@ public static partial class EffectTemplates
             Flash(node, "flash", Fx.Textures + "Light/glow", 1.2f).Node.Get<SpriteRenderer>()!.Color = Fx.Rgb(0xff6f8a);
             Fx.Burst(node, "jam", Debris(Fx.Textures + "Pot/jam_drop", 9, 2.8f, 0.2f));
         });
+    }
+
+    /// <summary>The fish effect's child that shows the crate.</summary>
+    public const string FishCrate = "box";
+
+    /// <summary>Keys the crate's motion: a jolt for a hit, a swell and fade for the last one.</summary>
+    public static void CrateMotion(FxClip crate, string motion)
+    {
+        if (motion == EffectPaths.FishMotions[^1])
+        {
+            crate.Scale = Fx.Keys(Ease.OutQuad, (0, 1), (0.08f, 1.15f), (0.2f, 1.3f));
+            crate.Alpha = Fx.Keys(Ease.Linear, (0, 1), (0.1f, 1), (0.22f, 0));
+            return;
+        }
+        crate.Scale = Fx.Keys(Ease.InOutSine, (0, 1), (0.06f, 1.12f), (0.14f, 0.94f), (0.24f, 1));
+        crate.ScaleY = Fx.Keys(Ease.InOutSine, (0, 1), (0.06f, 0.86f), (0.14f, 1.08f), (0.24f, 1));
+        crate.Alpha = Fx.Keys(Ease.Linear, (0, 1));
     }
 
     static void Pot(Templates templates, string path, Lazy<RigDefinition> rig, SKColor filling) =>

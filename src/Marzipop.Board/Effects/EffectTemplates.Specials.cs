@@ -22,10 +22,10 @@ public static partial class EffectTemplates
     static void Line(Node node, float[] rows, float width)
     {
         var glow = Fx.Rgb(0x7fd8ff);
-        var band = Fx.Picture(node, "band", Fx.Textures + "Light/ray", RayReach * 2, Fx.Over, height: rows.Length * Cell);
+        var band = Fx.Picture(node, "band", Fx.Textures + "Light/ray", RayReach * 2, Fx.Over, height: rows.Length * Cell * 0.7f);
         band.Node.Get<SpriteRenderer>()!.Color = Fx.Rgb(0xbfeaff);
         band.ScaleY = Fx.Keys(Ease.OutCubic, (0, 0.2f), (0.08f, 1.05f), (0.5f, 0.1f));
-        band.Alpha = Fx.Keys(Ease.Linear, (0, 0.9f), (0.2f, 0.7f), (0.5f, 0));
+        band.Alpha = Fx.Keys(Ease.Linear, (0, 0.5f), (0.2f, 0.35f), (0.5f, 0));
         foreach (var y in rows)
             foreach (var side in new[] { -1, 1 })
             {
@@ -34,14 +34,14 @@ public static partial class EffectTemplates
                 ray.Alpha = Fx.Keys(Ease.Linear, (0, 1), (0.3f, 1), (0.55f, 0));
                 Fx.Burst(node, "sparks", Sparks(12, 11, Fx.Rgb(0xdff6ff), 0.16f, 0.55f) with { Angle = side < 0 ? 180 : 0, Spread = 14, Drag = 1.2f }, Fx.Top, y: y);
             }
-        Flash(node, "flash", Fx.Textures + "Light/flare", 1.7f, 0.3f, order: Fx.Top);
+        Flash(node, "flash", Fx.Textures + "Light/flare", 1f, 0.3f, order: Fx.Top);
     }
 
     /// <summary>A blast of the square of a radius about the cell: a flash, a shock ring to its edge, sparks and embers.</summary>
     static void Blast(Node node, int radius)
     {
         var reach = (radius * 2 + 1.2f) * Cell;
-        Flash(node, "flash", Fx.Textures + "Light/flare", reach * 0.75f, 0.28f, 0.3f, 1.2f, Fx.Top);
+        Flash(node, "flash", Fx.Textures + "Light/flare", reach * 0.4f, 0.28f, 0.3f, 1.2f, Fx.Top);
         Ring(node, "ring", Fx.Textures + "Ring/shock_ring", reach, 0.38f);
         if (radius > 1)
             Ring(node, "ring2", Fx.Textures + "Ring/ring_white", reach * 1.25f, 0.45f, Gold, start: 0.06f);

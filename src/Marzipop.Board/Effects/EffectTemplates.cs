@@ -58,7 +58,8 @@ public static partial class EffectTemplates
         Drag = 1.5f,
         Gravity = new(0, -gravity),
         Life = (life * 0.7f, life),
-        Size = (size * 0.6f, size),
+        // Bits read as bits when they are smaller than a third of a cell.
+        Size = (size * 0.42f, size * 0.7f),
         EndSize = 0.6f,
         Spin = (-360, 360),
         Additive = false,
@@ -83,11 +84,11 @@ public static partial class EffectTemplates
     };
 
     /// <summary>A flash that swells from small and fades: the heart of every burst.</summary>
-    static FxClip Flash(Node parent, string name, string sprite, float width, float time = 0.25f, float from = 0.4f, float to = 1.2f, int order = Fx.Over)
+    static FxClip Flash(Node parent, string name, string sprite, float width, float time = 0.25f, float from = 0.4f, float to = 1.2f, int order = Fx.Over, float peak = 0.65f)
     {
         var clip = Fx.Picture(parent, name, sprite, width, order);
         clip.Scale = Fx.Keys(Ease.OutCubic, (0, from), (time, to));
-        clip.Alpha = Fx.Keys(Ease.InQuad, (0, 1), (time, 0));
+        clip.Alpha = Fx.Keys(Ease.InQuad, (0, peak), (time, 0));
         return clip;
     }
 
