@@ -53,7 +53,7 @@ public static partial class EffectTemplates
         templates.Register(EffectPaths.DoubleEnd, node =>
         {
             // The whole board lights once and the rainbow sweeps out past its edges.
-            Flash(node, "flash", Fx.Textures + "Light/flare", 3, 0.4f, 0.2f, 1.3f, Fx.Top, 0.8f);
+            Flash(node, "flash", Fx.Textures + "Light/flare", 3, 0.3f, 0.2f, 1.3f, Fx.Top, 0.55f);
             var ring = Ring(node, "rainbow", Fx.Textures + "Ring/rainbow_ring", 10, 0.7f);
             ring.Spin = Fx.Keys(Ease.Linear, (0, 0), (0.7f, 90));
             Ring(node, "shock", Fx.Textures + "Ring/shock_ring", 8, 0.55f, start: 0.05f);

@@ -47,7 +47,7 @@ public static partial class EffectTemplates
         });
         templates.Register(set.Boom, node =>
         {
-            Flash(node, "flash", Fx.Textures + "Light/flare", 1.1f * size, 0.3f, order: Fx.Top);
+            Flash(node, "flash", Fx.Textures + "Light/flare", 0.9f * size, 0.3f, order: Fx.Top, peak: 0.5f);
             Ring(node, "ring", Fx.Textures + "Ring/shock_ring", 2.6f * size, 0.4f);
             Ring(node, "ring2", Fx.Textures + "Ring/ring_white", 3.2f * size, 0.5f, colour, start: 0.08f);
             Fx.Burst(node, "sparks", Sparks((int)(20 * size), 4 * size, Cream, 0.2f), Fx.Top);
@@ -63,7 +63,7 @@ public static partial class EffectTemplates
         glow.Scale = Fx.Keys(Ease.InOutSine, (0, 0.9f), (0.15f, 1.2f), (0.3f, 0.9f));
         if (outline is not null)
         {
-            var lit = Fx.Picture(node, MergeColour, outline, 0.9f, Fx.Over);
+            var lit = Fx.Picture(node, MergeColour, outline, 0.74f, Fx.Over);
             lit.Loop = 0.3f;
             lit.Scale = Fx.Keys(Ease.InOutSine, (0, 1), (0.15f, 1.12f), (0.3f, 1));
             lit.Alpha = Fx.Keys(Ease.InOutSine, (0, 0.45f), (0.15f, 0.8f), (0.3f, 0.45f));

@@ -119,7 +119,7 @@ public abstract class TargetBeam : Component
         node.Add(new Beam { Width = 0, GlowColor = glow, SortingOrder = Fx.Top });
         node.Add<T>();
         var head = Fx.Child(node, "moveObj");
-        var star = Fx.Picture(head, "star", Fx.Textures + "Beam/beam_head", 0.6f, Fx.Top + 1);
+        var star = Fx.Picture(head, "star", Fx.Textures + "Beam/beam_head", 0.38f, Fx.Top + 1);
         star.Node.Get<SpriteRenderer>()!.Color = trail;
         star.Loop = 0.4f;
         star.Spin = Fx.Keys(Ease.Linear, (0, 0), (0.4f, 180));
@@ -127,7 +127,7 @@ public abstract class TargetBeam : Component
         {
             Sprite = Fx.Textures + "Light/spark",
             Burst = 0,
-            Rate = 45,
+            Rate = 30,
             Looping = true,
             Speed = (0.1f, 0.5f),
             Life = (0.2f, 0.4f),
