@@ -88,8 +88,6 @@ static partial class BoardEffectsStage
         new("PlayBreadmaker", (fx, f) => { Breadmaker(f); fx.PlayBreadmaker(f.Piece, EffectPaths.BreadPop); }, Slow: true),
         new("PlayJamLianyi", (fx, f) => fx.PlayJamLianyi(Row, Col), Slow: true),
         new("PlayJamBaodian", (fx, f) => fx.PlayJamBaodian(Row, Col)),
-        new("PlayUICollect collect_glow", (fx, f) => fx.PlayUICollect("collect_glow", Screen(f))),
-        new("PlayUICollect collect_jam", (fx, f) => fx.PlayUICollect("collect_jam", Screen(f))),
     ];
 
     /// <summary>The bread maker's own rig in place of its picture.</summary>
@@ -99,13 +97,5 @@ static partial class BoardEffectsStage
         var anim = new Node("Anim", frame.Piece.Node);
         anim.Add(new Engine.Rig { Definition = EffectRigs.Breadmaker.Value, SortingOrder = Candy.BodyOrder });
         frame.Piece.Anim = anim;
-    }
-
-    /// <summary>A stand-in for the screen's flight layer: screen units, at the piece.</summary>
-    static Node Screen(Frame frame)
-    {
-        var layer = new Node("Screen", frame.Piece.Node);
-        layer.SetScale(0.01f);
-        return layer;
     }
 }
