@@ -15,7 +15,7 @@ public partial class CandyObj
     public const int FunctionBlocker = 1, FunctionCovered = 2, FunctionBasket = 3, FunctionFish = 4, FunctionEmptyFish = 5,
         FunctionHoneyJar = 6, FunctionBreadMaker = 7, FunctionPot = 8, FunctionPot2 = 9;
 
-    public const string BasketKey = "CM", MagicBallKey = "MQ", EmptyFishKey = "YU4";
+    public const string MagicBallKey = "MQ", EmptyFishKey = "YU4";
 
     /// <summary>Types below this are drawn from the sprite bank: the six colours and the colour bomb.</summary>
     const int FirstObstacle = 7;

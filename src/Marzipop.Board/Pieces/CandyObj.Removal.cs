@@ -27,8 +27,6 @@ public partial class CandyObj
 
     static EffectManage? Effects => EffectManage.Instance;
 
-    static GameManage? Board => GameManage.Instance;
-
     static ILevelScreen? Screen => GameManage.Instance?.LevelScreen;
 
     public override void PlayRemoveEff(bool isRemove)
@@ -428,7 +426,7 @@ public partial class CandyObj
     }
 
     /// <summary>The sound of the cascade's wave; past the twelfth the count starts again.</summary>
-    static AudioKey ComboSound()
+    AudioKey ComboSound()
     {
         if (Board is not { } board)
             return ComboSounds[0];
