@@ -7,8 +7,8 @@ sealed partial class BoardGame
 {
     /// <summary>
     /// Writes and builds a level drawn with every layer: rows top first, split by "/", cells by spaces. A cell is a
-    /// piece key, "." for none or "o" for a hole, then optionally "*n" its index, "+KEY" the cover over it, "_KEY" the
-    /// under-layer piece and "=KEY" a collectible anchored there ("CM*1", "A+B3_ICE2", "._ICE1=I4").
+    /// piece key, "." for none or "o" for a hole, then optionally "*n" its index, "+KEY" the cover over it, "~KEY" the
+    /// under-layer piece and "=KEY" a collectible anchored there ("CM*1", "A+B3~ICE2", ".~ICE1=I4").
     /// </summary>
     public RecordingLevelScreen Lay(string drawing, int levelType = 1)
     {
@@ -61,13 +61,13 @@ sealed partial class BoardGame
                 var at = text.IndexOf(mark, StringComparison.Ordinal);
                 if (at < 0)
                     return null;
-                var end = text.IndexOfAny(['*', '+', '_', '='], at + 1);
+                var end = text.IndexOfAny(['*', '+', '~', '='], at + 1);
                 var part = end < 0 ? text[(at + 1)..] : text[(at + 1)..end];
                 text = end < 0 ? text[..at] : text[..at] + text[end..];
                 return part;
             }
             var collect = Take('=');
-            var down = Take('_');
+            var down = Take('~');
             var top = Take('+');
             var index = Take('*') ?? "@";
             return new(text, index, top, down, collect);

@@ -80,7 +80,7 @@ public sealed class CoverTests
     public void A_piece_receiving_a_special_under_a_cover_hits_the_cover_and_stays_as_the_special()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("A+A1_ICE2 B");
+        var screen = game.Lay("A+A1~ICE2 B");
         game.Board.removeIndex = 2;
         var piece = game.Piece(0, 0);
         piece.SetSkill(SkillType.SkillT);
