@@ -98,12 +98,29 @@ public partial class CandyGameManage
         }
     }
 
-    /// <summary>Gives every plain candy a new colour, drawn as the refill would draw one for its cell.</summary>
+    /// <summary>Gives every plain candy a new colour, drawn by the level's spawn weights.</summary>
     void Recolour()
     {
+        var spawns = LevelManage.Instance.gemSpawnChance;
+        var total = 0;
+        foreach (var spawn in spawns)
+            total += spawn.value;
+        if (total <= 0)
+            return;
         foreach (var candy in shuffled)
             if (candy.nowSkillType == SkillType.None)
-                candy.ChangeTo(CandyManage.Instance.GetRandomCandy(null, candy.row, candy.col));
+                candy.ChangeTo(Draw(spawns, Chance.Rules.Range(0, total)));
+    }
+
+    static string Draw(List<LevelObject> spawns, int index)
+    {
+        foreach (var spawn in spawns)
+        {
+            if (index < spawn.value)
+                return spawn.key;
+            index -= spawn.value;
+        }
+        return spawns[^1].key;
     }
 
     /// <summary>The arrangement has a move, and no candy already stands in a line or a square.</summary>
