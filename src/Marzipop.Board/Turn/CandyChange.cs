@@ -148,7 +148,7 @@ public sealed partial class CandyChange
         var pieces = CandyManage.Instance;
         var board = GameManage.Instance!;
         var one = pieces.GetOneTime();
-        Vector3 at1 = candy1.Node.LocalPosition, at2 = candy2.Node.LocalPosition;
+        Vector3 at1 = candy1.Node.Position, at2 = candy2.Node.Position;
         if (isDebug)
         {
             candy1.Spawn(at2, true);
