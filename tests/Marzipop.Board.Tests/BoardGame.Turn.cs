@@ -34,6 +34,7 @@ sealed partial class BoardGame
         var candy = new Node("candy", Board.CandyObjParent).Add<TestCandy>();
         (candy.row, candy.col) = (row, col);
         candy.Node.LocalPosition = GameManage.GetPositionByRowCol(row, col);
+        candy.Node.Add<BoxCollider>().Size = new(GameManage.CellSize, GameManage.CellSize);
         candy.key = token[..1];
         candy.candyType = token[0] switch
         {
@@ -114,6 +115,24 @@ sealed class TestCandy : Candy
 sealed class BlockingTop : Top
 {
     public override bool isDownMatch() => false;
+}
+
+/// <summary>A board that records the merges of the swaps it is handed.</summary>
+sealed class SwapBoard : GameManage
+{
+    public List<string> Merges { get; } = [];
+    public int Failures { get; private set; }
+
+    public override void CandyChangeFailure() => Failures++;
+    public override void RemoveC(Candy candy1, Candy candy2) => Merges.Add(nameof(RemoveC));
+    public override void RemoveCC(Candy candy1, Candy candy2) => Merges.Add(nameof(RemoveCC));
+    public override void RemoveHV(Candy candy1, Candy candy2) => Merges.Add(nameof(RemoveHV));
+    public override void Remove3HV(Candy candy1, Candy candy2) => Merges.Add(nameof(Remove3HV));
+    public override void Remove3H(Candy candy1, Candy candy2) => Merges.Add(nameof(Remove3H));
+    public override void Remove3V(Candy candy1, Candy candy2) => Merges.Add(nameof(Remove3V));
+    public override void RemoveFT(Candy candy1, Candy candy2) => Merges.Add(nameof(RemoveFT));
+    public override void RemoveTT(Candy candy1, Candy candy2) => Merges.Add(nameof(RemoveTT));
+    public override void RemoveFF(Candy candy1, Candy candy2) => Merges.Add(nameof(RemoveFF));
 }
 
 /// <summary>A board that counts the scores it is asked to add.</summary>
