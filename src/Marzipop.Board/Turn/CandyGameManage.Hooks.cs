@@ -38,10 +38,10 @@ public partial class CandyGameManage
             LevelScreen?.PlayAnim("skill_compose", "static");
         if (!skillChange)
             LevelScreen?.PlayADSLibao(pos.X, pos.Y);
-        Play(AudioKey.switch_sound_1);
+        PlaySound(AudioKey.switch_sound_1);
     }
 
-    public override void CandyChangeFailure() => Play(AudioKey.switch_sound_2);
+    public override void CandyChangeFailure() => PlaySound(AudioKey.switch_sound_2);
 
     public override void ResetTipTime()
     {

@@ -42,7 +42,7 @@ public partial class CandyGameManage
     {
         if (isGameStalemate)
             yield break;
-        Play(AudioKey.candy_shuffling);
+        PlaySound(AudioKey.candy_shuffling);
         isGameStalemate = true;
 
         shuffled.Clear();

@@ -50,6 +50,6 @@ public partial class CandyGameManage : GameManage
     protected override void OnAwake() => Runtime.Service<Holder>().Value = this;
 
     /// <summary>Plays a row of the sound table.</summary>
-    static void Play(AudioKey sound) =>
+    static void PlaySound(AudioKey sound) =>
         AudioPlayManager.PlaySFX2D(DataAudio.Instance.GetContentByKeyAndType(sound, AudioType.name));
 }
