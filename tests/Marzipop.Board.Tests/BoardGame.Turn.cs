@@ -8,7 +8,7 @@ sealed partial class BoardGame
     /// nor matches); a colour may carry a special ("h", "v", "t", "f"), "^" for a cover that bars matching, and "~"
     /// for a spreading under-layer piece.
     /// </summary>
-    public TestCandy?[,] Lay(string drawing)
+    public TestCandy?[,] LayRecorders(string drawing)
     {
         var rows = Tokens(drawing);
         Build(string.Join(" / ", rows.Select(r => string.Join(' ', r.Select(_ => "X")))));

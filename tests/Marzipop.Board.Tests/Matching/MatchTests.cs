@@ -29,7 +29,7 @@ public sealed class MatchTests
     public void A_cascade_match_leaves_its_special_on_the_rules_cell(string board, SkillType special, int row, int col, int removed)
     {
         using var game = new BoardGame();
-        var pieces = game.Lay(board);
+        var pieces = game.LayRecorders(board);
 
         RemoveManage.Instance.CheckRemove();
 
@@ -59,7 +59,7 @@ public sealed class MatchTests
     public void A_swapped_piece_receives_the_special_it_makes(string board, int row, int col, SkillType special)
     {
         using var game = new BoardGame();
-        var pieces = game.Lay(board);
+        var pieces = game.LayRecorders(board);
         var moved = pieces[row, col]!;
 
         RemoveManage.Instance.CheckObj(moved, false);
@@ -72,7 +72,7 @@ public sealed class MatchTests
     public void A_match_touching_spreading_cream_spreads_it_from_every_piece()
     {
         using var game = new BoardGame();
-        var pieces = game.Lay("A A A~ B B B");
+        var pieces = game.LayRecorders("A A A~ B B B");
 
         RemoveManage.Instance.CheckRemove();
 
@@ -85,7 +85,7 @@ public sealed class MatchTests
     {
         var board = new ScoringBoard();
         using var game = new BoardGame(board: board);
-        var pieces = game.Lay("A A A C / B B B C");
+        var pieces = game.LayRecorders("A A A C / B B B C");
         pieces[0, 3]!.isLock = true;
         var cover = new Node("cover").Add<Top>();
         cover.Init("B", 1, 3);
@@ -105,7 +105,7 @@ public sealed class MatchTests
     public void Nothing_is_matched_while_a_swap_is_moving_or_the_board_is_being_arranged()
     {
         using var game = new BoardGame();
-        var pieces = game.Lay("A A A");
+        var pieces = game.LayRecorders("A A A");
         var change = CandyChange.Instance;
 
         change.isSwitchMove = true;
@@ -121,7 +121,7 @@ public sealed class MatchTests
     public void A_shaking_special_fires_at_the_second_settled_check()
     {
         using var game = new BoardGame();
-        var pieces = game.Lay("Af B");
+        var pieces = game.LayRecorders("Af B");
         var special = pieces[0, 0]!;
         special.removeByCandyType = 4;
         special.SetState(CandyState.ShakeRemove, true);
@@ -148,7 +148,7 @@ public sealed class MatchTests
     public void Multi_hit_pieces_may_be_hit_again_once_the_board_rests(CandyState other, bool cleared)
     {
         using var game = new BoardGame();
-        var pieces = game.Lay("A B");
+        var pieces = game.LayRecorders("A B");
         pieces[0, 0]!.bStrawberryLock = true;
         pieces[0, 1]!.SetState(other, true);
 
@@ -162,7 +162,7 @@ public sealed class MatchTests
     {
         var board = new ScoringBoard();
         using var game = new BoardGame(board: board);
-        var pieces = game.Lay("A B");
+        var pieces = game.LayRecorders("A B");
         pieces[0, 1]!.SetState(CandyState.WaitRemove, true);
 
         RemoveManage.Instance.WinCheckRemove();

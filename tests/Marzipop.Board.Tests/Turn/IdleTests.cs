@@ -10,7 +10,7 @@ public sealed class IdleTests
     {
         var turn = new TurnBoard();
         using var game = new BoardGame(board: turn);
-        game.Lay(Resting);
+        game.LayRecorders(Resting);
         var matching = RemoveManage.Instance;
 
         void Frame()

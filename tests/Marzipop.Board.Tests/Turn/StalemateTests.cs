@@ -14,7 +14,7 @@ public sealed class StalemateTests
     {
         var turn = new TurnBoard();
         using var game = new BoardGame(board: turn);
-        game.Lay(board);
+        game.LayRecorders(board);
 
         Assert.Equal(playable, turn.ChekRemoveCandy());
     }
@@ -29,7 +29,7 @@ public sealed class StalemateTests
     {
         var turn = new TurnBoard();
         using var game = new BoardGame(board: turn);
-        var pieces = game.Lay(board);
+        var pieces = game.LayRecorders(board);
         turn.ResetTipTime();
         game.Frames(290);
         turn.CheckTip();
@@ -51,7 +51,7 @@ public sealed class StalemateTests
     {
         var turn = new TurnBoard();
         using var game = new BoardGame(board: turn);
-        var pieces = game.Lay("A B C D / C D A B / A B C D");
+        var pieces = game.LayRecorders("A B C D / C D A B / A B C D");
         var colours = game.Colours();
 
         turn.StartRoutine(turn.GameStalemate());
@@ -75,7 +75,7 @@ public sealed class StalemateTests
     {
         var turn = new TurnBoard();
         using var game = new BoardGame(board: turn);
-        var pieces = game.Lay("A . B . C / . D . A . / B . C . D / . A . B .");
+        var pieces = game.LayRecorders("A . B . C / . D . A . / B . C . D / . A . B .");
 
         turn.StartRoutine(turn.GameStalemate());
         // Every deal and every recolouring waits a frame or two; the bound ends it within seconds.

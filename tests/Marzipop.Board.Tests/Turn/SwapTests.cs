@@ -23,7 +23,7 @@ public sealed class SwapTests
     {
         var board = new SwapBoard();
         using var game = new BoardGame(board: board);
-        var pieces = game.Lay(drawing);
+        var pieces = game.LayRecorders(drawing);
         var (first, second) = (pieces[r1, c1]!, pieces[r2, c2]!);
         var change = CandyChange.Instance;
 
@@ -66,7 +66,7 @@ public sealed class SwapTests
         var board = new SwapBoard();
         using var game = new BoardGame(board: board);
         var camera = new Node("Main Camera").Add<Camera>();
-        var pieces = game.Lay(drawing);
+        var pieces = game.LayRecorders(drawing);
         var moves = LevelManage.Instance.iMove;
         var start = camera.WorldToScreen(pieces[0, 3]!.Node.Position.AsVector2());
         var input = game.Runtime.Input;
@@ -99,7 +99,7 @@ public sealed class SwapTests
     {
         var board = new SwapBoard();
         using var game = new BoardGame(board: board);
-        var pieces = game.Lay("A B C D");
+        var pieces = game.LayRecorders("A B C D");
         var change = CandyChange.Instance;
 
         change.isDebug = true;
