@@ -12,7 +12,12 @@ public partial class CandyGameManage
     /// <summary>Stage mode replays the levels of this many rows, round and round.</summary>
     const int StageRows = 300;
 
-    protected override void Start() => StartLevel();
+    // The board is built once, by the level start; one that is already built (by a tool or a test) is kept.
+    protected override void Start()
+    {
+        if (CandyObjArray.Length == 0)
+            StartLevel();
+    }
 
     /// <summary>
     /// Builds the level the player chose. A level file that cannot be read is reported by the build; then no life

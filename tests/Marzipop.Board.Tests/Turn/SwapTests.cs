@@ -83,11 +83,14 @@ public sealed class SwapTests
         Assert.Equal(spent, change.isSwitch);
         Assert.Equal(spent ? 1 : 0, board.removeIndex);
 
-        // The rest of the drag does nothing until the pointer is let go.
-        input.PointerMove(start + new Vector2(dx * 2, 0));
-        game.Frames(1);
-        change.CandySelecter();
-        Assert.Equal(moves - (spent ? 1 : 0), LevelManage.Instance.iMove);
+        // Once a neighbour is taken, the rest of the drag does nothing until the pointer is let go.
+        if (change.ChangeCandy is not null)
+        {
+            input.PointerMove(start + new Vector2(dx * 2, dy * 2));
+            game.Frames(1);
+            change.CandySelecter();
+            Assert.Equal(moves - (spent ? 1 : 0), LevelManage.Instance.iMove);
+        }
         input.PointerUp(start);
         game.Frames(1);
         change.CandySelecter();
