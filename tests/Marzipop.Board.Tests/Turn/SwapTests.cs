@@ -50,7 +50,7 @@ public sealed class SwapTests
         game.Frames(1);
         Assert.False(change.checkRemove || change.isSwitchMove);
         if (merge == "")
-            Assert.Equal(CandyState.WaitRemove, first.state);
+            Assert.Equal(CandyState.WaitRemove, (first.candyType == 0 ? first : second).state);
         else
             Assert.Equal([merge], board.Merges);
     }
