@@ -62,6 +62,8 @@ public partial class CandyObj
     {
         yield return Wait.Seconds(EmptyCrateGoes);
         CheckOtherRemove();
+        // Empty crates can be a level's target, so each one that opens is counted as collected.
+        Screen?.CheckRemoveTarget5(this);
         RemoveEnd(isScale);
     }
 
