@@ -34,7 +34,10 @@ static class BoardPiecesStage
 
     static readonly Dictionary<char, SkillType> Specials = new()
     {
-        ['F'] = SkillType.SkillF, ['H'] = SkillType.SkillH, ['V'] = SkillType.SkillV, ['T'] = SkillType.SkillT,
+        ['F'] = SkillType.SkillF,
+        ['H'] = SkillType.SkillH,
+        ['V'] = SkillType.SkillV,
+        ['T'] = SkillType.SkillT,
     };
 
     public static void Build()
