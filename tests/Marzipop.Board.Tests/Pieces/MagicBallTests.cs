@@ -1,0 +1,52 @@
+namespace Marzipop.Board.Tests;
+
+public sealed class MagicBallTests
+{
+    [Fact]
+    public void A_magic_ball_takes_one_charge_a_cascade_and_none_while_its_charge_shows()
+    {
+        using var game = new BoardGame();
+        game.Lay("MQ A");
+        var ball = game.Piece(0, 0);
+        Assert.Equal(CandyObj.BallRest1, Motion(ball));
+
+        game.Hit(0, 0);
+        Assert.Equal((2, CandyObj.BallCharge2), (ball.mqLevel, Motion(ball)));
+        game.Rest();
+        game.Hit(0, 0);
+        Assert.Equal(2, ball.mqLevel);
+
+        game.Seconds(0.6f);
+        Assert.Equal((CandyState.None, CandyObj.BallRest2), (ball.state, Motion(ball)));
+        game.Hit(0, 0);
+        Assert.Equal(2, ball.mqLevel);
+        game.Rest();
+        game.Hit(0, 0);
+        Assert.Equal((3, CandyObj.BallCharge3), (ball.mqLevel, Motion(ball)));
+        Assert.Same(ball, game.Board.GetCandy(0, 0));
+    }
+
+    [Fact]
+    public void No_ball_takes_a_charge_while_a_ball_fires()
+    {
+        using var game = new BoardGame();
+        var screen = game.Lay("MQ A");
+        screen.isUsingMQ = true;
+        game.Hit(0, 0);
+        Assert.Equal(1, game.Piece(0, 0).mqLevel);
+        Assert.Equal(CandyState.None, game.Piece(0, 0).state);
+    }
+
+    [Fact]
+    public void A_honey_jar_loses_its_cloth_at_the_first_hit()
+    {
+        using var game = new BoardGame();
+        game.Lay("MFG2 A");
+        game.Hit(0, 0);
+        var jar = game.Piece(0, 0);
+        Assert.Equal(("MFG1", 49), (jar.key, jar.candyType));
+        Assert.True(jar.bStrawberryLock);
+    }
+
+    static string? Motion(CandyObj piece) => piece.Anim?.GetInChildren<Rig>()?.Current()?.Name;
+}
