@@ -116,6 +116,15 @@ public partial class CandyObj
         SetBody(Picture(Row(GameObjType.s_ResName) + "_1"), null);
         if (candySprite is { } body)
             body.Node.LocalPosition = BasketCentre;
+        if (strawberryDownGo is { } front)
+        {
+            front.Show();
+            if (front.GetInChildren<Renderer>() is { } picture)
+                picture.SortingOrder = BasketFrontOrder;
+        }
+        // A basket set up again in place keeps the strawberries it has left.
+        if (strawberryNum > 0 || strawberryList.Count > 0)
+            return;
         strawberryNum = BasketStrawberries;
         var heap = new Node("strawberries", fxParent ?? Node) { LocalPosition = BasketCentre };
         for (var i = 0; i < StrawberryPlaces.Length; i++)
@@ -126,12 +135,6 @@ public partial class CandyObj
             if (berry.GetInChildren<Renderer>() is { } picture)
                 picture.SortingOrder = FirstStrawberryOrder + i;
             strawberryList.Add(berry);
-        }
-        if (strawberryDownGo is { } front)
-        {
-            front.Show();
-            if (front.GetInChildren<Renderer>() is { } picture)
-                picture.SortingOrder = BasketFrontOrder;
         }
     }
 

@@ -51,6 +51,7 @@ public partial class CandyObj
         candySprite?.Node.KillTweens();
         candySkillSprite?.Node.KillTweens();
         isAddMQEnd = true;
+        charging = null;
     }
 
     public override bool CanMatch3() => candyType < ColourBomb;
