@@ -4,7 +4,7 @@ namespace Marzipop.Board;
 // written; each goes as its real form lands in the catalogue's own files.
 public partial class EffectManage
 {
-    public static EffectManage? Instance => throw new NotImplementedException();
+    public static EffectManage? Instance => null;
 
     public void PlayCandyRemove(Candy candy) => throw new NotImplementedException();
     public void PlayCandyRemove2(Candy candy, bool isRemove) => throw new NotImplementedException();
