@@ -60,6 +60,15 @@ public partial class UIBase : Component
         OnUIDestroy();
     }
 
+    /// <summary>The template editor's tidy-up: the listed children without missing or repeated entries, sorted by name.</summary>
+    public void ClearObject()
+    {
+        var kept = m_objectList.OfType<Node>().Distinct(ReferenceEqualityComparer.Instance).Cast<Node>()
+            .OrderBy(node => node.Name, StringComparer.Ordinal).ToList();
+        m_objectList.Clear();
+        m_objectList.AddRange(kept);
+    }
+
     public void CreateObjectTable()
     {
         m_objects.Clear();
