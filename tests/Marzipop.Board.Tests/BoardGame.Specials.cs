@@ -7,7 +7,7 @@ sealed partial class BoardGame
 {
     /// <summary>
     /// Lays stand-in pieces on a drawn board (rows top first, split by "/", cells by spaces). A cell is "." for
-    /// none, a colour letter A to F, "G" a colour bomb, "#" a sweep blocker, "x" a piece specials may not mark, or
+    /// none, a colour letter A to F, "G" a colour bomb, "#" a sweep blocker, "Q" a magic ball, "x" a piece specials may not mark, or
     /// "!" a busy piece; it may add ":" and a special (H, V, T, F, C), "^" for a cover that refuses the colour
     /// bomb, "~" for one that lets it through, and "*" to be the piece the test fires. Answers that piece.
     /// </summary>
@@ -50,7 +50,8 @@ sealed partial class BoardGame
             case "x": (probe.candyType, probe.Markable) = (41, false); break;
             case "!": probe.SetState(CandyState.WaitRemove, true); break;
             case "G": (probe.candyType, probe.nowSkillType) = (Candy.ColourBomb, SkillType.SkillC); break;
-            default: probe.candyType = body[0][0] - 'A'; break;
+            case "Q": (probe.candyType, probe.key) = (52, "MQ"); break;
+            default: (probe.candyType, probe.key) = (body[0][0] - 'A', body[0]); break;
         }
         if (body.Length > 1)
             probe.nowSkillType = Enum.Parse<SkillType>("Skill" + body[1]);

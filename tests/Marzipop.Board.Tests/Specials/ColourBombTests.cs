@@ -127,5 +127,25 @@ public sealed class ColourBombTests
         Assert.Equal("31", BoardGame.Hundredths(bomb.Marked!.Delay));
     }
 
+    [Fact]
+    public void A_magic_ball_beams_the_commonest_colour_and_stays_to_rest()
+    {
+        using var game = new BoardGame();
+        var screen = game.Screen();
+        screen.isUsingMQ = true;
+        var ball = game.Lay("A B C / B Q* B / C A D")!;
+
+        BoardGame.Fire(ball, SkillType.Skill_MQ, 10);
+
+        // Rows 2 and 1 hold blue, two at most in one row: T0 = 0.48 s, and every target lies one cell away.
+        Assert.Equal(". 82 . / 82 * 82 / . . .", game.Delays());
+        Assert.Equal("- / *", string.Join(" / ", game.Skills().Split(" / ")[1].Split(' ').Distinct()));
+        Assert.Empty(ball.Marks);
+        game.Play(0.8f);
+        Assert.True(screen.isUsingMQ);
+        game.Play(0.05f);
+        Assert.Equal((false, 1), (screen.isUsingMQ, screen.Shakes.Count));
+    }
+
     static float Distance(Candy a, Candy b) => Vector2.Distance(a.Node.Position.AsVector2(), b.Node.Position.AsVector2());
 }
