@@ -13,9 +13,9 @@ static partial class SpecialsStage
         Single("H", Row_, 0.8f),
         Single("V", Column, 1),
         Single("T", Wrapped, 1.6f),
-        new("C", 1.4f, board => Remove(Centre(board), 0), At(Bomb)),
+        new("C", 1.8f, board => Remove(Centre(board), 0), At(Bomb)),
         Single("HoneyJar", Jar, 1),
-        new("MagicBall", 1.2f, board =>
+        new("MagicBall", 2.2f, board =>
         {
             var ball = Centre(board);
             ball.SetState(CandyState.Remove, true);

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Theme;
+using Marzipop.Player;
 using SkiaSharp;
 
 namespace Marzipop.Tools.Shots;
@@ -17,10 +18,16 @@ static partial class SpecialsStage
     /// <summary>The board: seven by seven, the firing piece in the middle.</summary>
     const int Size = 7, Row = 3, Col = 3;
 
+    /// <summary>The level scene's fall speed: a cell in 0.17 s.</summary>
+    const float DropSpeed = 0.19f;
+
     /// <summary>When the special is fired: the board has been built and has come to rest.</summary>
     const float FireAt = 0.6f;
 
-    const int FrameCount = 8, Columns = 2, FramePixels = 330, Gap = 14, LabelPixels = 30;
+    const int FrameCount = 8, Columns = 2, FramePixels = 272, Gap = 10, LabelPixels = 28;
+
+    /// <summary>How much of the floor around the board each photograph shows, in cells.</summary>
+    const float Margin = 0.25f;
 
     public static IEnumerable<Shot> Pages() =>
         Entries.Select(entry => new Shot(SceneName + entry.Name, () => Build(entry), Frames: (int)MathF.Ceiling((FireAt + entry.Life) * 60) + 3));
@@ -42,8 +49,10 @@ static partial class SpecialsStage
         var shaker = cameraNode.Add<CameraShaker>();
         BoardSprites.Fill(new Node("ResManage").Add<MyResManage>());
         new Node("Effects").Add<EffectManage>();
-        // The board builds the player's level, which is the one written above, when it starts.
+        // The board builds the player's level, the one written above, when it starts, and takes a life for it.
+        UserData.Instance.SetUserLife(UserData.MaxLife);
         var board = new Node("Board").Add<CandyGameManage>();
+        board.DropSpeed = DropSpeed;
         board.LevelScreen = new StageScreen(shaker);
         new Node("Recorder").Add<Recorder>().Start(entry, board, camera);
     }
@@ -96,6 +105,7 @@ static partial class SpecialsStage
         Camera camera = null!;
         readonly List<(float Age, SKImage Picture)> frames = [];
         double firedAt = -1;
+        SKRectI area;
 
         public void Start(Entry entry, GameManage board, Camera camera) => (this.entry, this.board, this.camera) = (entry, board, camera);
 
@@ -106,7 +116,11 @@ static partial class SpecialsStage
             {
                 if (now < FireAt)
                     return;
+                // Play begins, as when the ready banner goes: the board falls, sweeps and settles by itself.
+                ((CandyGameManage)board).isInitGame = true;
                 firedAt = now;
+                // The board's square is taken before the camera shakes, so that the shakes show.
+                area = Area();
                 entry.Fire((CandyGameManage)board);
             }
             if (frames.Count == FrameCount)
@@ -126,30 +140,33 @@ static partial class SpecialsStage
             using var surface = SKSurface.Create(new SKImageInfo((int)screen.X, (int)screen.Y));
             surface.Canvas.Clear(new SKColor(0x1c, 0x14, 0x3c));
             Runtime.Draw(surface.Canvas, (int)screen.X, (int)screen.Y);
-            var low = Screen(GameManage.GetPositionByRowCol(-1, -1));
-            var high = Screen(GameManage.GetPositionByRowCol(Size, Size));
-            var rect = SKRectI.Create((int)low.X, (int)(screen.Y - high.Y), (int)(high.X - low.X), (int)(high.Y - low.Y));
-            return surface.Snapshot(rect);
+            return surface.Snapshot(area);
         }
 
-        Vector2 Screen(Vector3 local)
+        // The board with a little floor around it, in screen pixels from the top.
+        SKRectI Area()
         {
-            var half = new Vector2(GameManage.CellSize / 2, GameManage.CellSize / 2);
-            return camera.WorldToScreen(board.CandyObjParent.LocalToWorld(local.AsVector2() + half));
+            var reach = new Vector2(GameManage.CellSize * (0.5f + Margin));
+            var low = Screen(GameManage.GetPositionByRowCol(0, 0).AsVector2() - reach);
+            var high = Screen(GameManage.GetPositionByRowCol(Size - 1, Size - 1).AsVector2() + reach);
+            var height = Runtime.Screen.Size.Y;
+            return SKRectI.Create((int)low.X, (int)(height - high.Y), (int)(high.X - low.X), (int)(high.Y - low.Y));
         }
+
+        Vector2 Screen(Vector2 local) => camera.WorldToScreen(board.CandyObjParent.LocalToWorld(local));
 
         void LayOut()
         {
             var canvas = Ui.Canvas("Strip", order: 100);
             var panel = Ui.Fill(canvas, "Panel");
             panel.Add<Image>().Color = new SKColor(0x1c, 0x14, 0x3c);
-            Ui.Text(canvas, "Title", entry.Name, Styles.Plain(Styles.Small) with { Color = SKColors.White }, new(600, 30), new(0, 600));
+            Ui.Text(canvas, "Title", entry.Name, Styles.Plain(Styles.Small) with { Color = SKColors.White }, new(600, 30), new(0, Runtime.Screen.Size.Y / 2 - 22));
             var rows = FrameCount / Columns;
             for (var k = 0; k < frames.Count; k++)
             {
                 var (row, col) = (k / Columns, k % Columns);
                 var x = (col - (Columns - 1) / 2f) * (FramePixels + Gap);
-                var y = ((rows - 1) / 2f - row) * (FramePixels + LabelPixels + Gap) - 10;
+                var y = ((rows - 1) / 2f - row) * (FramePixels + LabelPixels + Gap) - 6;
                 var box = Ui.Box(canvas, "Frame", new(FramePixels, FramePixels), new(x, y));
                 box.Add<Photograph>().Picture = frames[k].Picture;
                 var label = frames[k].Age.ToString("0.00 s", System.Globalization.CultureInfo.InvariantCulture);
