@@ -60,14 +60,22 @@ public sealed class TransitionManager : SingletonComponent<TransitionManager>
         image.MakeRect().Fill();
         m_transImage = image.Add(new Image
         {
-            Kind = ImageKind.Filled, FillAmount = 1, Color = m_defaultEffectColor, Sprite = m_transitionSprite, RaycastTarget = false,
+            Kind = ImageKind.Filled,
+            FillAmount = 1,
+            Color = m_defaultEffectColor,
+            Sprite = m_transitionSprite,
+            RaycastTarget = false,
         });
         image.Hide();
         var logo = new Node("Transition Image Logo", image);
         logo.MakeRect(720, 850);
         m_transLogoImage = logo.Add(new Image
         {
-            Kind = ImageKind.Filled, FillAmount = 1, Color = m_defaultEffectColor, Sprite = m_transitionSprite, RaycastTarget = false,
+            Kind = ImageKind.Filled,
+            FillAmount = 1,
+            Color = m_defaultEffectColor,
+            Sprite = m_transitionSprite,
+            RaycastTarget = false,
         });
     }
 
