@@ -40,6 +40,7 @@ public static class BoardTemplates
         Portal(templates, PortalEffects.ExitLight, "portal_out", +1, light: true);
         Portal(templates, PortalEffects.MouthRing, "portal_in", -1, light: false);
         Portal(templates, PortalEffects.MouthLight, "portal_in", -1, light: true);
+        EffectTemplates.Register(templates);
     }
 
     static void Portal(Templates templates, string path, string sprite, int edge, bool light) =>

@@ -21,6 +21,7 @@ static class ShotCatalogue
         new(ThemeShowcase.SecondSceneName, ThemeShowcase.BuildSecond),
         new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
         new(WidgetSampler.SceneName, WidgetSampler.Build, Frames: 20),
+        .. BoardEffectsStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
