@@ -3,23 +3,14 @@ namespace Marzipop.Board.Tests;
 public sealed class MergeTests
 {
     [Theory]
-    [InlineData("H", "H", ExchangeType.EX_H_V, SkillType.Skill_HV, 62, 72)]
     [InlineData("H", "V", ExchangeType.EX_H_V, SkillType.Skill_HV, 62, 72)]
-    [InlineData("V", "H", ExchangeType.EX_H_V, SkillType.Skill_HV, 62, 72)]
-    [InlineData("V", "V", ExchangeType.EX_H_V, SkillType.Skill_HV, 62, 72)]
     [InlineData("H", "T", ExchangeType.EX_3_HV, SkillType.Skill_3_HV, 87, 97)]
-    [InlineData("T", "H", ExchangeType.EX_3_HV, SkillType.Skill_3_HV, 87, 97)]
-    [InlineData("V", "T", ExchangeType.EX_3_HV, SkillType.Skill_3_HV, 87, 97)]
-    [InlineData("T", "V", ExchangeType.EX_3_HV, SkillType.Skill_3_HV, 87, 97)]
     [InlineData("H", "F", ExchangeType.EX_3_H, SkillType.Skill_3_H, 62, 72)]
-    [InlineData("F", "H", ExchangeType.EX_3_H, SkillType.Skill_3_H, 62, 72)]
     [InlineData("V", "F", ExchangeType.EX_3_V, SkillType.Skill_3_V, 62, 72)]
-    [InlineData("F", "V", ExchangeType.EX_3_V, SkillType.Skill_3_V, 62, 72)]
     [InlineData("F", "T", ExchangeType.EX_F_T, SkillType.Skill_F_T, 62, 72)]
-    [InlineData("T", "F", ExchangeType.EX_F_T, SkillType.Skill_F_T, 62, 72)]
     [InlineData("T", "T", ExchangeType.EX_T_T, SkillType.Skill_T_T, 62, 72)]
     [InlineData("F", "F", ExchangeType.EX_F_F, SkillType.Skill_F_F, 62, 72)]
-    public void Two_swapped_specials_meet_and_the_dragged_one_fires_the_combination(
+    public void Two_merging_specials_hold_the_gate_and_fire_the_combination_at_the_merge_time(
         string dragged, string other, ExchangeType type, SkillType combination, int firesAt, int gate)
     {
         using var game = new BoardGame(board: new CandyGameManage());
@@ -126,6 +117,60 @@ public sealed class MergeTests
 
         Assert.Empty(game.At(0, 0).Marks);
         Assert.Empty(game.At(0, 1).Marks);
+    }
+
+    [Theory]
+    [InlineData("H", "H", SkillType.Skill_HV, 0.62f)]
+    [InlineData("H", "V", SkillType.Skill_HV, 0.62f)]
+    [InlineData("V", "H", SkillType.Skill_HV, 0.62f)]
+    [InlineData("V", "V", SkillType.Skill_HV, 0.62f)]
+    [InlineData("H", "T", SkillType.Skill_3_HV, 0.87f)]
+    [InlineData("T", "H", SkillType.Skill_3_HV, 0.87f)]
+    [InlineData("V", "T", SkillType.Skill_3_HV, 0.87f)]
+    [InlineData("T", "V", SkillType.Skill_3_HV, 0.87f)]
+    [InlineData("H", "F", SkillType.Skill_3_H, 0.62f)]
+    [InlineData("F", "H", SkillType.Skill_3_H, 0.62f)]
+    [InlineData("V", "F", SkillType.Skill_3_V, 0.62f)]
+    [InlineData("F", "V", SkillType.Skill_3_V, 0.62f)]
+    [InlineData("F", "T", SkillType.Skill_F_T, 0.62f)]
+    [InlineData("T", "F", SkillType.Skill_F_T, 0.62f)]
+    [InlineData("T", "T", SkillType.Skill_T_T, 0.62f)]
+    [InlineData("F", "F", SkillType.Skill_F_F, 0.62f)]
+    [InlineData("C", "C", SkillType.Skill_C_C, 1.12f)]
+    public void A_swap_of_two_specials_is_classed_and_merged_into_its_combination_from_the_dragged_piece(
+        string dragged, string other, SkillType combination, float firesAt)
+    {
+        using var game = new BoardGame(board: new CandyGameManage());
+        game.Lay($"A:{dragged}* B:{other} C D / D C B A");
+        var (candy1, candy2) = (game.At(1, 0), game.At(1, 1));
+
+        Assert.True(CandyChange.Instance.ChangeRuleChecker(candy1, candy2));
+        Assert.Equal((1, 0), (candy1.col, candy2.col));
+
+        // The swap is processed a move and a twentieth after the swipe; the merge's own time runs from there.
+        game.Play(0.21f + firesAt + 0.03f);
+        Assert.Equal(combination, candy1.nowSkillType);
+        Assert.Equal([SkillType.None], candy2.Changes);
+    }
+
+    [Theory]
+    [InlineData("C", "")]
+    [InlineData("", "C")]
+    [InlineData("C", "H")]
+    [InlineData("T", "C")]
+    public void A_swap_with_a_colour_bomb_fires_the_bomb_at_once_with_the_other_piece_colour(string dragged, string other)
+    {
+        using var game = new BoardGame(board: new CandyGameManage());
+        string Cell(string letter, string special) => special == "C" ? "G" : letter + (special == "" ? "" : ":" + special);
+        game.Lay($"{Cell("A", dragged)} {Cell("B", other)} C D / D C B A");
+        var (candy1, candy2) = (game.At(1, 0), game.At(1, 1));
+        var (bomb, partner) = dragged == "C" ? (candy1, candy2) : (candy2, candy1);
+
+        Assert.True(CandyChange.Instance.ChangeRuleChecker(candy1, candy2));
+        game.Play(0.25f);
+
+        Assert.Equal((SkillType.SkillC, partner.nowSkillType), (bomb.nowSkillType, bomb.removeCBySkil));
+        Assert.Equal(partner.candyType, bomb.Marked!.ByCandyType);
     }
 
     // What the swap input does with each kind of swap once the pieces have moved.
