@@ -13,7 +13,7 @@ public sealed class MergeTests
     public void Two_merging_specials_hold_the_gate_and_fire_the_combination_at_the_merge_time(
         string dragged, string other, ExchangeType type, SkillType combination, int firesAt, int gate)
     {
-        using var game = new BoardGame(board: new CandyGameManage());
+        using var game = new BoardGame(board: new TurnBoard());
         game.Lay($"A:{dragged}* B:{other}");
         var (candy1, candy2) = (game.At(0, 0), game.At(0, 1));
 
@@ -35,7 +35,7 @@ public sealed class MergeTests
     [Fact]
     public void A_row_special_dragged_down_onto_a_column_special_backs_away_and_meets_it_in_the_lower_cell()
     {
-        using var game = new BoardGame(board: new CandyGameManage());
+        using var game = new BoardGame(board: new TurnBoard());
         game.Lay("B:V / A:H*");
         var (candy1, candy2) = (game.At(0, 0), game.At(1, 0));
         var (lower, upper) = (GameManage.GetPositionByRowCol(0, 0), GameManage.GetPositionByRowCol(1, 0));
@@ -53,7 +53,7 @@ public sealed class MergeTests
     [Fact]
     public void A_line_special_and_a_wrapped_special_clear_the_plain_candies_around_before_they_meet()
     {
-        using var game = new BoardGame(board: new CandyGameManage());
+        using var game = new BoardGame(board: new TurnBoard());
         game.Lay("C D E / A:T* B:H F");
 
         game.Board.Remove3HV(game.At(0, 0), game.At(0, 1));
@@ -68,7 +68,7 @@ public sealed class MergeTests
     [InlineData("G / G*", 0, 0, 1, 0, 4)]
     public void Two_colour_bombs_meet_halfway_and_fire_their_rings_from_the_pair(string board, int row1, int col1, int row2, int col2, int side)
     {
-        using var game = new BoardGame(board: new CandyGameManage());
+        using var game = new BoardGame(board: new TurnBoard());
         game.Lay(board);
         var (candy1, candy2) = (game.At(row1, col1), game.At(row2, col2));
 
@@ -94,7 +94,7 @@ public sealed class MergeTests
     [InlineData("A:V* G", true)]
     public void A_colour_bomb_swapped_with_any_piece_fires_at_once_with_its_colour_and_special(string board, bool bombIsSecond)
     {
-        using var game = new BoardGame(board: new CandyGameManage());
+        using var game = new BoardGame(board: new TurnBoard());
         game.Lay(board);
         var (candy1, candy2) = (game.At(0, 0), game.At(0, 1));
         var (bomb, partner) = bombIsSecond ? (candy2, candy1) : (candy1, candy2);
@@ -110,7 +110,7 @@ public sealed class MergeTests
     [Fact]
     public void Two_colour_bombs_are_not_fired_as_one_bomb_with_a_partner()
     {
-        using var game = new BoardGame(board: new CandyGameManage());
+        using var game = new BoardGame(board: new TurnBoard());
         game.Lay("G* G");
 
         game.Board.RemoveC(game.At(0, 0), game.At(0, 1));
@@ -140,7 +140,7 @@ public sealed class MergeTests
     public void A_swap_of_two_specials_is_classed_and_merged_into_its_combination_from_the_dragged_piece(
         string dragged, string other, SkillType combination, float firesAt)
     {
-        using var game = new BoardGame(board: new CandyGameManage());
+        using var game = new BoardGame(board: new TurnBoard());
         game.Lay($"A:{dragged}* B:{other} C D / D C B A");
         var (candy1, candy2) = (game.At(1, 0), game.At(1, 1));
 
@@ -160,7 +160,7 @@ public sealed class MergeTests
     [InlineData("T", "C")]
     public void A_swap_with_a_colour_bomb_fires_the_bomb_at_once_with_the_other_piece_colour(string dragged, string other)
     {
-        using var game = new BoardGame(board: new CandyGameManage());
+        using var game = new BoardGame(board: new TurnBoard());
         string Cell(string letter, string special) => special == "C" ? "G" : letter + (special == "" ? "" : ":" + special);
         game.Lay($"{Cell("A", dragged)} {Cell("B", other)} C D / D C B A");
         var (candy1, candy2) = (game.At(1, 0), game.At(1, 1));
