@@ -85,8 +85,13 @@ public sealed class ApplicationManager : Component
         Guarded(Current.Gizmos, "ApplicationManager::OnDrawGizmos()");
     }
 
-    /// <summary>The host tells the game it was paused or resumed.</summary>
-    public void OnApplicationPause(bool paused) => Guarded(Current.Pause, paused, "ApplicationManager::OnApplicationPause()");
+    /// <summary>The host tells the game it was paused or resumed; a resume first asks for the game's frame rate again.</summary>
+    public void OnApplicationPause(bool paused)
+    {
+        if (!paused)
+            Runtime.Screen.TargetFrameRate = GameEntry.TargetFrameRate;
+        Guarded(Current.Pause, paused, "ApplicationManager::OnApplicationPause()");
+    }
 
     public void OnApplicationFocus(bool focused) => Guarded(Current.Focus, focused, "ApplicationManager::OnApplicationFocus()");
 

@@ -9,6 +9,9 @@ public sealed class GameEntry : Component
     public const string SplashSprite = "LoadingScene/splash";
     const double FullWindowRatio = 1.86;
 
+    /// <summary>The frame rate the game asks for as it wakes and whenever it is resumed.</summary>
+    public const int TargetFrameRate = 60;
+
     sealed class State
     {
         public GameEntry? Instance;
@@ -43,7 +46,11 @@ public sealed class GameEntry : Component
             GameObjectManager.CreateGameObject(UIManager.RootTemplate);
     }
 
-    protected override void Awake() => Current.Instance = this;
+    protected override void Awake()
+    {
+        Current.Instance = this;
+        Runtime.Screen.TargetFrameRate = TargetFrameRate;
+    }
 
     protected override void Start()
     {

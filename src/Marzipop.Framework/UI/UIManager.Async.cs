@@ -14,7 +14,7 @@ public static partial class UIManager
             SetUIManager(root);
             return;
         }
-        ResourceManager.LoadAsync(RootTemplate, (load, loaded) =>
+        ResourceManager.LoadAsync(AsyncRootTemplate, (load, loaded) =>
         {
             if (load.isDone)
                 SetUIManager(GameObjectManager.CreateGameObject(loaded as Template));

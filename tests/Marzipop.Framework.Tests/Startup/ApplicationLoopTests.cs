@@ -85,4 +85,15 @@ public class ApplicationLoopTests
         var error = Assert.Single(game.Runtime.Log.Entries(), entry => entry.Level == LogLevel.Error);
         Assert.Equal(operation + ": it broke", error.Message);
     }
+
+    [Fact]
+    public void A_resume_asks_for_sixty_frames_again_even_with_no_pause_subscriber()
+    {
+        using var game = new Game();
+        ApplicationManager.Init(() => { });
+        game.Runtime.SetPaused(true);
+        game.Runtime.Screen.TargetFrameRate = 10;
+        game.Runtime.SetPaused(false);
+        Assert.Equal(60, game.Runtime.Screen.TargetFrameRate);
+    }
 }
