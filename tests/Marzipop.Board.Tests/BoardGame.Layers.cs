@@ -10,7 +10,7 @@ sealed partial class BoardGame
     /// piece key, "." for none or "o" for a hole, then optionally "*n" its index, "+KEY" the cover over it, "~KEY" the
     /// under-layer piece and "=KEY" a collectible anchored there ("CM*1", "A+B3~ICE2", ".~ICE1=I4").
     /// </summary>
-    public RecordingLevelScreen Lay(string drawing, int levelType = 1)
+    public RecordingLevelScreen Draw(string drawing, int levelType = 1)
     {
         var rows = Rows(drawing);
         string[][] Layer(Func<Cell, string> code) => [.. rows.Select(r => r.Select(c => code(Cell.Parse(c))).ToArray())];

@@ -6,7 +6,7 @@ public sealed class CollectTests
     public void A_four_cell_picture_is_freed_when_the_last_of_its_ice_melts_and_is_counted_once()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("A~ICE1=I4 B~ICE1 C / D~ICE1 E~ICE2 F");
+        var screen = game.Draw("A~ICE1=I4 B~ICE1 C / D~ICE1 E~ICE2 F");
         game.Hit(1, 0);
         game.Hit(1, 1);
         game.Hit(0, 0);
@@ -28,7 +28,7 @@ public sealed class CollectTests
     public void A_picture_without_ice_is_freed_at_the_first_melt_anywhere()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("A=I1 B C~ICE1");
+        var screen = game.Draw("A=I1 B C~ICE1");
         game.Hit(0, 1);
         Assert.Empty(screen.Of("RemoveTarget2"));
         game.Hit(0, 2);
@@ -46,7 +46,7 @@ public sealed class CollectTests
     public void A_picture_covers_its_cells_down_and_right_of_its_anchor(string key, string cells)
     {
         using var game = new BoardGame();
-        game.Lay($"A=" + key + " B C / D E F / A B C");
+        game.Draw($"A=" + key + " B C / D E F / A B C");
         var collect = (CollectObj)game.Board.GetCollect(2, 0)!;
         Assert.Equal(cells, string.Join(' ', collect.checkList.Select(c => $"{c.row},{c.col}")));
         var drawn = collect.sprite!.DrawnSize;
@@ -61,7 +61,7 @@ public sealed class CollectTests
     public void A_flying_copy_of_a_turned_picture_uses_the_upright_one(string key, string shown, int variant)
     {
         using var game = new BoardGame();
-        game.Lay("A B C / D E F / A B C");
+        game.Draw("A B C / D E F / A B C");
         var copy = (CollectObj)CollectManage.Instance.CollectInstantiate(2, 0, key, false)!;
         Assert.Equal(shown, copy.key);
         Assert.Null(game.Board.GetCollect(2, 0));

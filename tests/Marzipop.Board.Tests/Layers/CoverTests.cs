@@ -9,7 +9,7 @@ public sealed class CoverTests
     public void A_cover_loses_a_level_per_hit_on_its_cell_until_it_goes(string cover, string levels)
     {
         using var game = new BoardGame();
-        game.Lay($"A+{cover} B");
+        game.Draw($"A+{cover} B");
         foreach (var expected in levels.Split(' '))
         {
             TopManage.Instance.CheckRemove(0, 0);
@@ -27,7 +27,7 @@ public sealed class CoverTests
     public void Only_a_wooden_box_breaks_from_a_removal_beside_it(string cover, bool bySpecial, string left)
     {
         using var game = new BoardGame();
-        game.Lay($"C+{cover} A");
+        game.Draw($"C+{cover} A");
         game.Piece(0, 0).RemoveByGround(bySpecial, bySpecial ? SkillType.SkillH : SkillType.None);
         Assert.Equal(left + " .", game.Tops());
     }
@@ -36,7 +36,7 @@ public sealed class CoverTests
     public void Two_matches_beside_a_box_in_one_wave_break_it_once()
     {
         using var game = new BoardGame();
-        game.Lay("A C+B3 A");
+        game.Draw("A C+B3 A");
         CandyManage.Instance.CheckRemoveGround(0, 0, SkillType.None);
         CandyManage.Instance.CheckRemoveGround(0, 2, SkillType.None);
         Assert.Equal(". B2 .", game.Tops());
@@ -53,7 +53,7 @@ public sealed class CoverTests
     public void A_candy_under_jelly_or_the_net_still_matches_and_one_in_a_box_does_not(string cover, bool matches)
     {
         using var game = new BoardGame();
-        game.Lay($"A A+{cover} A");
+        game.Draw($"A A+{cover} A");
         var covered = game.Piece(0, 1);
         Assert.Equal(matches, covered.isCanMatchRemove());
         Assert.Equal(matches ? 3 : 0, covered.GetRow(covered, true).Count);
@@ -64,7 +64,7 @@ public sealed class CoverTests
     public void A_covered_special_does_not_fire_and_the_cover_takes_the_hit()
     {
         using var game = new BoardGame();
-        game.Lay("A+B2 B");
+        game.Draw("A+B2 B");
         var special = game.Piece(0, 0);
         special.ChangeToSkill(SkillType.SkillH, false, true);
 
@@ -80,7 +80,7 @@ public sealed class CoverTests
     public void A_piece_receiving_a_special_under_a_cover_hits_the_cover_and_stays_as_the_special()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("A+A1~ICE2 B");
+        var screen = game.Draw("A+A1~ICE2 B");
         game.Board.removeIndex = 2;
         var piece = game.Piece(0, 0);
         piece.SetSkill(SkillType.SkillT);
@@ -98,7 +98,7 @@ public sealed class CoverTests
     public void A_cherry_under_its_last_jelly_is_freed_and_counted_when_the_jelly_goes()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("J+A2 A+A1");
+        var screen = game.Draw("J+A2 A+A1");
         var cherry = game.Piece(0, 0);
         Assert.Equal("cherry_jelly_2", cherry.Anim?.Name);
 

@@ -6,7 +6,7 @@ public sealed class UnderLayerTests
     public void Ice_loses_a_level_each_time_the_piece_above_it_goes()
     {
         using var game = new BoardGame();
-        game.Lay("A~ICE4 B / C D");
+        game.Draw("A~ICE4 B / C D");
         foreach (var left in new[] { "ICE3", "ICE2", "ICE1", "." })
         {
             game.Hit(1, 0);
@@ -20,7 +20,7 @@ public sealed class UnderLayerTests
     {
         var board = new CountingBoard();
         using var game = new BoardGame(board: board);
-        game.Lay("A~ICE1 B~D o");
+        game.Draw("A~ICE1 B~D o");
         var under = DownManage.Instance;
         under.AffectD(0, 0);
         under.AffectD(0, 1);
@@ -37,7 +37,7 @@ public sealed class UnderLayerTests
     public void A_match_that_spreads_the_cream_leaves_it_where_the_piece_stood()
     {
         using var game = new BoardGame();
-        game.Lay("A B~D");
+        game.Draw("A B~D");
         var piece = game.Piece(0, 0);
         piece.SetState(CandyState.WaitRemove, false);
         piece.WaitRemove(false, piece.candyType, 0, isAffectD: true);

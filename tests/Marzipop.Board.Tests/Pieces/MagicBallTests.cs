@@ -6,7 +6,7 @@ public sealed class MagicBallTests
     public void A_magic_ball_takes_one_charge_a_cascade_and_none_while_its_charge_shows()
     {
         using var game = new BoardGame();
-        game.Lay("MQ A");
+        game.Draw("MQ A");
         var ball = game.Piece(0, 0);
         Assert.Equal(CandyObj.BallRest1, Motion(ball));
 
@@ -30,7 +30,7 @@ public sealed class MagicBallTests
     public void No_ball_takes_a_charge_while_a_ball_fires()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("MQ A");
+        var screen = game.Draw("MQ A");
         screen.isUsingMQ = true;
         game.Hit(0, 0);
         Assert.Equal(1, game.Piece(0, 0).mqLevel);
@@ -41,7 +41,7 @@ public sealed class MagicBallTests
     public void A_honey_jar_loses_its_cloth_at_the_first_hit()
     {
         using var game = new BoardGame();
-        game.Lay("MFG2 A");
+        game.Draw("MFG2 A");
         game.Hit(0, 0);
         var jar = game.Piece(0, 0);
         Assert.Equal(("MFG1", 49), (jar.key, jar.candyType));

@@ -10,7 +10,7 @@ public sealed class ObstacleTests
     public void An_obstacle_takes_one_hit_a_cascade_and_loses_a_level_each_time(string key, string levels)
     {
         using var game = new BoardGame();
-        var screen = game.Lay($"{key} A");
+        var screen = game.Draw($"{key} A");
         foreach (var expected in levels.Split(' '))
         {
             game.Hit(0, 0);
@@ -31,7 +31,7 @@ public sealed class ObstacleTests
     public void A_match_beside_an_obstacle_hits_it_and_a_special_beside_it_hits_it_too_but_not_a_plain_candy()
     {
         using var game = new BoardGame();
-        game.Lay("S1 A B / C D E");
+        game.Draw("S1 A B / C D E");
         CandyManage.Instance.CheckRemoveGround(0, 0, SkillType.None);
         Assert.Equal("S2 A B / C D E", game.Keys());
         game.Rest();
@@ -43,7 +43,7 @@ public sealed class ObstacleTests
     public void Two_quarters_of_a_basket_hit_in_one_cascade_take_one_strawberry_and_the_eighth_removes_the_basket()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("CM*1 CM*2 A / CM*3 CM*4 B", levelType: 6);
+        var screen = game.Draw("CM*1 CM*2 A / CM*3 CM*4 B", levelType: 6);
         var basket = game.Piece(1, 0);
         Assert.Equal(8, basket.strawberryList.Count);
         Assert.True(basket.strawberryDownGo!.ActiveSelf);
@@ -67,7 +67,7 @@ public sealed class ObstacleTests
     public void A_fish_crate_ignores_hits_for_a_moment_after_each_level_and_lets_its_fish_go_at_the_last()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("YU2 A");
+        var screen = game.Draw("YU2 A");
         game.Hit(0, 0);
         Assert.Equal("YU1", game.Piece(0, 0).key);
         game.Rest();
@@ -91,7 +91,7 @@ public sealed class ObstacleTests
     public void An_empty_fish_crate_opens_without_a_fish()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("YU4 A");
+        var screen = game.Draw("YU4 A");
         game.Hit(0, 0);
         game.Seconds(0.4f);
         Assert.Equal("YU4 A", game.Keys());
@@ -105,7 +105,7 @@ public sealed class ObstacleTests
     public void A_bread_maker_bakes_one_bread_a_cascade_and_never_leaves()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("MB A B");
+        var screen = game.Draw("MB A B");
         var toaster = game.Piece(0, 0);
         Assert.NotNull(toaster.Anim?.GetInChildren<Rig>());
 
@@ -125,7 +125,7 @@ public sealed class ObstacleTests
     public void An_end_pot_removes_its_joined_family_one_step_apart_and_leaves_the_other_family()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("SJ2 SJ8 A / SJ5 SJ3 SJ1 / B SJ6 SJ4");
+        var screen = game.Draw("SJ2 SJ8 A / SJ5 SJ3 SJ1 / B SJ6 SJ4");
         Assert.Equal("01_1", game.Piece(1, 0).Anim2?.GetInChildren<Rig>()?.Current()?.Name);
 
         game.Hit(1, 0);

@@ -6,7 +6,7 @@ public sealed class RemovalTests
     public void A_matched_candy_pops_hits_its_neighbours_and_goes_back_to_the_pool_once()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("A S1 B / C+B2 D~ICE1 E");
+        var screen = game.Draw("A S1 B / C+B2 D~ICE1 E");
         var parked = BoardGame.Parked;
 
         game.Hit(0, 1);
@@ -29,14 +29,14 @@ public sealed class RemovalTests
     public void A_board_taken_down_mid_pop_parks_each_piece_once()
     {
         using var game = new BoardGame();
-        game.Lay("A B / C D");
+        game.Draw("A B / C D");
         game.Hit(0, 0);
         game.Board.ExitGame();
         game.Seconds(0.3f);
         Assert.Equal(4, BoardGame.Parked);
 
         // The pool hands the pieces out fresh: a new board gets them back, idle and whole.
-        game.Lay("A B / C D");
+        game.Draw("A B / C D");
         Assert.Equal(0, BoardGame.Parked);
         Assert.All(GameManage.Cells(), cell => Assert.True(game.Board.GetCandy(cell.row, cell.col)!.GetIsNone()));
     }
@@ -47,7 +47,7 @@ public sealed class RemovalTests
     public void Only_a_special_s_victim_scores_at_its_own_removal(SkillType removedBy, int scores)
     {
         using var game = new BoardGame();
-        var screen = game.Lay("A B");
+        var screen = game.Draw("A B");
         var piece = game.Piece(0, 0);
         piece.removeBySkil = removedBy;
         game.Hit(0, 0);
@@ -61,7 +61,7 @@ public sealed class RemovalTests
     public void The_cascade_count_starts_again_after_the_twelfth_wave(int wave, int after)
     {
         using var game = new BoardGame();
-        game.Lay("A B");
+        game.Draw("A B");
         game.Board.removeIndex = wave;
         game.Hit(0, 0);
         Assert.Equal(after, game.Board.removeIndex);
@@ -71,7 +71,7 @@ public sealed class RemovalTests
     public void A_piece_locked_by_its_cover_s_hit_ignores_further_hits_until_the_board_rests()
     {
         using var game = new BoardGame();
-        game.Lay("A+B3 B");
+        game.Draw("A+B3 B");
         game.Hit(0, 0);
         game.Hit(0, 0);
         Assert.Equal("B2 .", game.Tops());
@@ -84,7 +84,7 @@ public sealed class RemovalTests
     public void A_piece_that_becomes_a_special_stays_and_shows_it()
     {
         using var game = new BoardGame();
-        var screen = game.Lay("C B");
+        var screen = game.Draw("C B");
         var piece = game.Piece(0, 0);
         piece.SetSkill(SkillType.SkillV);
         game.Hit(0, 0);
