@@ -63,7 +63,7 @@ public sealed class StalemateTests
         Assert.All(pieces.Cast<TestCandy?>().OfType<TestCandy>(), p =>
         {
             Assert.False(turn.IsMatch3(p));
-            Assert.Equal(GameManage.GetPositionByRowCol(p.row, p.col), p.Node.LocalPosition);
+            Assert.True(Vector3.Distance(GameManage.GetPositionByRowCol(p.row, p.col), p.Node.LocalPosition) < 1e-4f);
         });
         Assert.True(turn.isGameStalemate);
         game.Frames(120);

@@ -22,6 +22,7 @@ static class ShotCatalogue
         new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
         new(WidgetSampler.SceneName, WidgetSampler.Build, Frames: 20),
         .. BoardEffectsStage.Pages(),
+        .. SpecialsStage.Pages(),
         new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
     ];
 
