@@ -1,5 +1,7 @@
+using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Hub;
+using Marzipop.Game.Level;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Game.App;
@@ -11,8 +13,10 @@ public static class GameApp
     public const string FirstScene = ThemeShowcase.SceneName;
 
     /// <summary>Starts the game on a runtime, opening on <paramref name="firstScene"/> (the game's own by default).</summary>
-    public static void Boot(Runtime runtime, GameSettings settings, string firstScene = FirstScene)
+    public static void Boot(Runtime runtime, GameSettings settings, string? firstScene = null)
     {
+        // A folder of levels given on the command line is played at once.
+        firstScene ??= settings.LevelsFolder is null ? FirstScene : ApplicationManager.GameScene;
         using var scope = runtime.Enter();
         runtime.SetService(settings);
         // Developer mode is the developing build: the log, its file and the developer switches are on.
@@ -42,6 +46,9 @@ public static class GameApp
     {
         UIRoot.Register(templates);
         ThemeWindows.Register(templates);
+        BoardTemplates.Register(templates);
+        GameSceneTemplates.Register(templates);
+        TipWinWindow.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)
@@ -49,6 +56,7 @@ public static class GameApp
         scenes.Register(ApplicationManager.LoadingScene, LoadingScene.Build);
         scenes.Register(ThemeShowcase.SceneName, ThemeShowcase.Build);
         scenes.Register(ThemeShowcase.SecondSceneName, ThemeShowcase.BuildSecond);
+        scenes.Register(ApplicationManager.GameScene, GameSceneLayout.Build);
     }
 
     /// <summary>The framework's own load-time hooks; the other subsystems register theirs as they come.</summary>
