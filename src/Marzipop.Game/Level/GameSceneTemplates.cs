@@ -22,9 +22,14 @@ public static class GameSceneTemplates
             node.Add(new Canvas { OverrideSorting = true, SortingOrder = 100 });
             node.Add<Image>().RaycastTarget = false;
         });
-        templates.Register(GameScene.StarBurstPath, node => Sparkle(node, 14, 260, Gold, 34, 0.7f));
+        templates.Register(GameScene.StarBurstPath, node =>
+        {
+            node.MakeRect(10, 10);
+            Sparkle(node, 14, 260, Gold, 34, 0.7f);
+        });
         templates.Register(GameScene.ChangeSkillByWinPath, node =>
         {
+            node.MakeRect(10, 10);
             Picture(node, "flash", Light + "star_burst", 150, Gold);
             Sparkle(node, 8, 220, SKColors.White, 26, 0.5f);
         });

@@ -1,0 +1,114 @@
+using System.Text.Json;
+using Marzipop.Board;
+using Marzipop.Game.App;
+using Marzipop.Game.Level;
+using Marzipop.Player;
+
+namespace Marzipop.Game.Tests.Level;
+
+/// <summary>
+/// The real level scene on a level drawn into a folder of its own, booted as the launcher boots it with
+/// <c>--levels</c>, played by pointer drags through the engine's input and hit-testing.
+/// </summary>
+sealed class LevelPlay : IDisposable
+{
+    const float Frame = 1 / 60f;
+    readonly string folder = Directory.CreateTempSubdirectory("marzipop-test-").FullName;
+    readonly Runtime.Scope scope;
+    IEnumerable<string> Errors => Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message + " " + e.Exception);
+
+    /// <summary>Draws level 1 (rows top first, cells by spaces: a piece key, "." for a random one) and boots into it.</summary>
+    public LevelPlay(string drawing, int type = 5, string targetKey = "A", int targetCount = 3, int moves = 10,
+        int[]? stars = null, string spawns = "B C D E")
+    {
+        WriteLevel(drawing, type, targetKey, targetCount, moves, stars ?? [20, 60, 5000], spawns);
+        Runtime = new Runtime(new RuntimeOptions { DataFolder = folder, Seed = 7 });
+        scope = Runtime.Enter();
+        TestWindows.Register(Templates.Current);
+        // The developing build keeps its log, so that a failure shows what went wrong.
+        GameApp.Boot(Runtime, new GameSettings { LevelsFolder = Path.Combine(folder, "levels"), Developer = true });
+        UserData.Instance.SetUserLife(UserData.MaxLife);
+        Frames(2);
+    }
+
+    public Runtime Runtime { get; }
+
+    public GameScene Scene => GameScene.Instance ?? throw new InvalidOperationException("The level scene is not running.");
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Runtime.Step(Frame);
+    }
+
+    /// <summary>Plays frames until the condition holds, failing after the given game seconds.</summary>
+    public void Until(Func<bool> condition, double seconds, string what)
+    {
+        for (var i = 0; i < seconds * 60; i++)
+        {
+            if (condition())
+                return;
+            Runtime.Step(Frame);
+        }
+        Assert.Fail("Waited in vain for " + what + string.Concat(Errors.Select(e => "\n" + e)));
+    }
+
+    /// <summary>Drags the piece of one cell onto its neighbour, as a finger would, once the board is at rest.</summary>
+    public void Drag((int Row, int Col) from, (int Row, int Col) to)
+    {
+        Until(() => GameManage.Instance!.CheckNone(false), 3, "the board to come to rest");
+        var start = CellOnScreen(from.Row, from.Col);
+        var end = CellOnScreen(to.Row, to.Col);
+        Runtime.Input.PointerDown(start);
+        Frames(1);
+        for (var step = 1; step <= 4; step++)
+        {
+            Runtime.Input.PointerMove(Vector2.Lerp(start, end, step / 4f));
+            Frames(1);
+        }
+        Runtime.Input.PointerUp(end);
+        Frames(1);
+    }
+
+    public Vector2 CellOnScreen(int row, int col)
+    {
+        var world = GameManage.Instance!.CandyObjParent.LocalToWorld(GameManage.GetPositionByRowCol(row, col).AsVector2());
+        return Runtime.MainCamera!.WorldToScreen(world);
+    }
+
+    void WriteLevel(string drawing, int type, string targetKey, int targetCount, int moves, int[] stars, string spawns)
+    {
+        var rows = drawing.Split('/', StringSplitOptions.TrimEntries).Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
+        string[][] Layer(Func<string, string> cell) => [.. rows.Select(r => r.Select(cell).ToArray())];
+        var file = new
+        {
+            Objective = new { imove = moves, levelTpye = type, target = new[] { new Dictionary<string, int> { [targetKey] = targetCount } } },
+            iDownCollectIndex = 0,
+            levelMasteryScore1 = stars[0],
+            levelMasteryScore2 = stars[1],
+            levelMasteryScore3 = stars[2],
+            gemSpawnChance = spawns.Split(' ').ToDictionary(s => s, _ => 100),
+            board = new
+            {
+                visibleSize = new { width = rows[0].Length, height = rows.Length },
+                floor = Layer(_ => "X"),
+                top = Layer(_ => "N"),
+                obj = Layer(c => c == "." ? "@#@#0" : c + "#@#0"),
+                down = Layer(_ => "N"),
+                chuansong = Layer(_ => "0"),
+                collect = Layer(_ => "N"),
+            },
+        };
+        var levels = Path.Combine(folder, "levels", LevelFiles.Level);
+        Directory.CreateDirectory(levels);
+        File.WriteAllText(Path.Combine(levels, "lv1.txt"), JsonSerializer.Serialize(file));
+    }
+
+    public void Dispose()
+    {
+        RecordManager.Flush();
+        Assert.True(Runtime.Log.ErrorCount == 0, string.Join("\n", Errors));
+        scope.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
