@@ -14,8 +14,14 @@ public static class GameSceneLayout
     /// <summary>The level scene's fall speed: a cell in 0.17 s.</summary>
     public const float DropSpeed = 0.19f;
 
-    /// <summary>Canvas orders: the hills under the board's pieces, the screen over them.</summary>
-    const int BackdropOrder = -10, ScreenOrder = 30, TargetOrder = 32;
+    /// <summary>
+    /// Canvas orders: the hills under the board's pieces, the screen over them and under the windows' root; the
+    /// target group at the screen's own order until the tutorial raises it.
+    /// </summary>
+    const int BackdropOrder = -10, ScreenOrder = 10, TargetOrder = ScreenOrder, MascotOrder = ScreenOrder + 1;
+
+    /// <summary>How far below the middle of the screen the board sits, in world units, to leave the top bar its room.</summary>
+    const float BoardDrop = 0.85f;
 
     public static void Build()
     {
@@ -40,7 +46,9 @@ public static class GameSceneLayout
         var skip = ThemeButton.Pill(screen, "WinContinueBtn", ButtonKind.Green, "Skip", scene.WinContinue, 260, at: new(0, -540));
         scene.WinContinueBtn = skip.Node;
 
-        var board = new Node("Board").Add<CandyGameManage>();
+        // The board places itself for its row count inside this root, which keeps it clear of the top bar.
+        var root = new Node("BoardRoot") { LocalPosition = new(0, -BoardDrop, 0) };
+        var board = new Node("Board", root).Add<CandyGameManage>();
         board.DropSpeed = DropSpeed;
         board.LevelScreen = scene;
     }
@@ -51,7 +59,7 @@ public static class GameSceneLayout
         var top = Ui.Box(screen, "top", new(720, 230), new(0, -60), new(0.5f, 1));
         top.Rect!.Pivot = new(0.5f, 1);
         scene.top = top;
-        var hud = Ui.Picture(top, "Hud", "Theme/Panel/hud", new(520, 206), new(-84, -103)).Node;
+        var hud = Ui.Picture(top, "Hud", "Theme/Panel/hud", new(520, 206), new(-84, 12)).Node;
 
         var moves = Ui.Picture(hud, "MovesSlot", "Theme/Panel/slot", new(212, 86), new(-128, 14)).Node;
         Ui.Text(hud, "MovesTitle", "Moves", Caption(30), new(200, 40), new(-128, 70));
@@ -75,10 +83,11 @@ public static class GameSceneLayout
         (scene.scoreStar2, scene.scoreStar2_1) = Star(track, 2);
         (scene.scoreStar3, scene.scoreStar3_1) = Star(track, 3);
 
-        var mascot = Ui.Box(top, "Role", new(180, 230), new(262, -222));
+        var mascot = Ui.Box(top, "Role", new(180, 230), new(262, -96));
         var rig = new Node("rabbit", mascot) { LocalScale = new(0.62f, 0.62f, 1) };
         var role = rig.Add<GameSceneRole>();
         role.roleAnimation = rig.Add<Rig>();
+        role.roleAnimation.SortingOrder = MascotOrder;
         role.roleAnimation.Definition = MascotRig.Baker.Value;
     }
 
@@ -131,7 +140,7 @@ public static class GameSceneLayout
         Node FanButton(string name, string icon, Action onClick)
         {
             var button = ThemeButton.Icon(corner, name, icon, onClick, "Theme/Button/round_pink", new(0, 60), 104);
-            button.Node.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = 31 });
+            button.Node.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = GameSceneSetting.ClosedButtons });
             return button.Node;
         }
         setting.exitObj = FanButton("exitObj", "Theme/Icon/arrow_left", setting.ClickExit);
@@ -140,11 +149,12 @@ public static class GameSceneLayout
         setting.SFXClose = Ui.Picture(setting.soundObj, "SFXClose", "Theme/Icon/sound_off", new(72, 72), new(0, 6)).Node;
         setting.MusicClose = Ui.Picture(setting.musicObj, "MusicClose", "Theme/Icon/music_off", new(72, 72), new(0, 6)).Node;
 
-        setting.settingImg = "Theme/Button/round_pink";
-        setting.closeImg = "Theme/Button/round_pink";
-        var cog = ThemeButton.Icon(corner, "SettingBtn", "Theme/Icon/gear", setting.ClickSetting, "Theme/Button/round_pink", new(0, 60), 112);
-        cog.Node.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = 32 });
-        setting.SettingBtn = cog.Node.Get<Image>()!;
+        setting.settingImg = "Theme/Icon/gear";
+        setting.closeImg = "GameScene/Setting/setting_close";
+        var cog = ThemeButton.Icon(corner, "SettingBtn", setting.settingImg, setting.ClickSetting, "Theme/Button/round_pink", new(0, 60), 112);
+        cog.Node.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = GameSceneSetting.ClosedCog });
+        setting.SettingBtn = cog.Node.Find("Icon")!.Get<Image>()!;
+        setting.SettingCanvas = cog.Node.Get<Engine.Canvas>()!;
     }
 
     /// <summary>The floating message, under the top bar.</summary>

@@ -14,6 +14,9 @@ public static class GameSceneTemplates
     const string Ring = "FXPre/Textures/Ring/";
     static readonly SKColor Gold = new(0xff, 0xd2, 0x4a);
 
+    /// <summary>Bursts and flashes draw over the screen and the windows' canvas.</summary>
+    const int EffectOrder = UIRoot.SortingOrder + 1;
+
     public static void Register(Templates templates)
     {
         templates.Register(GameScene.TargetObjPath, node =>
@@ -44,7 +47,8 @@ public static class GameSceneTemplates
         {
             node.MakeRect(10, 10);
             var rig = new Node("rabbit", node) { LocalPosition = new(0, -260, 0), LocalScale = new(1.7f, 1.7f, 1) };
-            rig.Add<Rig>().Definition = MascotRig.Baker.Value;
+            // Over the overlay's mask and the fireworks, in the windows' canvas.
+            rig.Add(new Rig { Definition = MascotRig.Baker.Value, SortingOrder = UIRoot.SortingOrder + 2 });
         });
     }
 
@@ -56,7 +60,7 @@ public static class GameSceneTemplates
         picture.Size = new(width, width);
         picture.Color = tint;
         picture.Blend = SKBlendMode.Plus;
-        picture.SortingOrder = 120;
+        picture.SortingOrder = EffectOrder;
         node.LocalScale = new(0.3f, 0.3f, 1);
         node.ScaleTo(1.2f, 0.3f);
         picture.FadeTo(0, 0.5f).SetDelay(0.25f);
@@ -67,7 +71,7 @@ public static class GameSceneTemplates
         var node = new Node("sparkle", parent) { LocalPosition = new(x, y, 0) };
         node.Add(new ParticleEmitter
         {
-            SortingOrder = 120,
+            SortingOrder = EffectOrder,
             Settings = new ParticleSettings
             {
                 Sprite = Light + "spark",

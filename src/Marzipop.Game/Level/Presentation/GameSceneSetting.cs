@@ -16,12 +16,18 @@ public sealed class GameSceneSetting : Component
     /// <summary>How far the fan's buttons rise, exit highest; and where they rest inside the cog.</summary>
     const float ExitY = 460, SoundY = 340, MusicY = 220, RestY = 60;
 
-    /// <summary>Drawing orders while the fan is open and once it has closed, so that the open fan draws over the dimmer.</summary>
-    const int OpenButtons = 46, OpenCog = 47, ClosedButtons = 31, ClosedCog = 32;
+    /// <summary>
+    /// Drawing orders while the fan is open and once it has closed: the open fan draws over its dimmer, and all of
+    /// it under the windows.
+    /// </summary>
+    public const int OpenButtons = 16, OpenCog = 17, ClosedButtons = 11, ClosedCog = 12;
 
     public Image settingBG { get; set; } = null!;
     public Node settingDownBtn { get; set; } = null!;
     public Image SettingBtn { get; set; } = null!;
+
+    /// <summary>The settings button's own canvas, which sets its drawing order.</summary>
+    public Canvas SettingCanvas { get; set; } = null!;
     public Node musicObj { get; set; } = null!;
     public Node soundObj { get; set; } = null!;
     public Node exitObj { get; set; } = null!;
@@ -42,7 +48,7 @@ public sealed class GameSceneSetting : Component
     protected override void Start()
     {
         isShowSetting = false;
-        var rest = SettingBtn.Node.Rect!.AnchoredPosition;
+        var rest = SettingCanvas.Node.Rect!.AnchoredPosition;
         foreach (var button in Fan)
         {
             button.Hide();
@@ -83,7 +89,7 @@ public sealed class GameSceneSetting : Component
     {
         settingBG.FadeTo(0.82f, 0.3f);
         SettingBtn.Path = closeImg;
-        Order(SettingBtn.Node, OpenCog);
+        SettingCanvas.SortingOrder = OpenCog;
         settingDownBtn.Show();
         settingBGButton.Show();
         (Node Button, float Y)[] slides = [(exitObj, ExitY), (soundObj, SoundY), (musicObj, MusicY)];
@@ -116,7 +122,7 @@ public sealed class GameSceneSetting : Component
                 if (button == exitObj)
                 {
                     isMoving = false;
-                    Order(SettingBtn.Node, ClosedCog);
+                    SettingCanvas.SortingOrder = ClosedCog;
                 }
             });
         }

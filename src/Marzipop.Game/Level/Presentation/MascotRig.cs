@@ -106,7 +106,8 @@ public static class MascotRig
         rig.Animation(Win, 2.4f, m => Hop(Hop(Hop(m, 0.1f, 60), 0.8f, 50), 1.5f, 40)
             .Rotate("armL", (0, 0), (0.3f, -150), (2.1f, -150), (2.4f, -24))
             .Rotate("armR", (0, 0), (0.3f, 150), (2.1f, 150), (2.4f, 24))
-            .Rotate("hop", (0, 0), (0.8f, 0), (1.3f, 360))
+            .Rotate("body", (0, 0), (0.9f, 0), (1.05f, 8), (1.2f, -8), (1.35f, 6), (1.5f, 0))
+            .Rotate("head", (0, 0), (0.4f, 6), (0.8f, -6), (1.2f, 6), (1.6f, -4), (2.4f, 0))
             .Show("eyes", 0, "happy").Show("mouth", 0, "open"));
     }
 

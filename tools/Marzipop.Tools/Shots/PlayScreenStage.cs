@@ -1,0 +1,100 @@
+using System.Text.Json;
+using Marzipop.Board;
+using Marzipop.Framework;
+using Marzipop.Game.Level;
+using Marzipop.Game.Level.Presentation;
+using Marzipop.Player;
+
+namespace Marzipop.Tools.Shots;
+
+/// <summary>
+/// The play screen on a board drawn like the picture it must match: the top bar a little way into a level, and
+/// the moments that show over it (a combo word, the five-moves warning, the settings fan, the win's overlay).
+/// </summary>
+static class PlayScreenStage
+{
+    public const string SceneName = "PlayScreen";
+
+    /// <summary>The board, top row first: "." a random candy, "-" no cell, "i" a candy on ice, "b" a wooden box.</summary>
+    static readonly string[] Drawing =
+    [
+        "- . . . - . . . -",
+        ". . . . . . . . .",
+        ". . . . . . . . .",
+        ". . . . . . . . .",
+        ". . . . . . . . .",
+        ". . i i i i i . .",
+        ". . i i i i i . .",
+        ". . . . . . . . .",
+        "- . b b b b b . -",
+    ];
+
+    public static IEnumerable<Shot> Pages() =>
+    [
+        new(SceneName, () => Build(_ => { }), Frames: 50),
+        new(SceneName + "Combo", () => Build(_ => GameSceneFX.Instance!.PlayCombo(7)), Frames: 80),
+        new(SceneName + "FiveMoves", () => Build(_ => GameSceneFX.Instance!.Play5MoveAnim()), Frames: 60),
+        new(SceneName + "Settings", () => Build(_ => GameSceneSetting.Instance!.ClickSetting()), Frames: 80),
+        new(SceneName + "Win", () => Build(_ => UIManager.OpenUIWindow(nameof(TipWinWindow))), Frames: 120),
+    ];
+
+    static void Build(Action<GameScene> moment)
+    {
+        var runtime = Runtime.Current;
+        var folder = Path.Combine(runtime.Options.DataFolder, "levels");
+        Directory.CreateDirectory(Path.Combine(folder, LevelFiles.Level));
+        File.WriteAllText(Path.Combine(folder, LevelFiles.Level, "lv1.txt"), LevelFile());
+        runtime.SetService(new GameSettings { LevelsFolder = folder });
+        UserData.Instance.SetUserLife(UserData.MaxLife);
+        GameSceneLayout.Build();
+        new Node("Poser").Add<Poser>().Moment = moment;
+    }
+
+    /// <summary>Once the board is built: play as if a few moves in, then the page's moment.</summary>
+    sealed class Poser : Component
+    {
+        public Action<GameScene> Moment { get; set; } = _ => { };
+        bool posed;
+
+        protected override void Update()
+        {
+            if (posed || GameScene.Instance is not { } scene || LevelManage.Instance.iLevelType == 0)
+                return;
+            posed = true;
+            // The intro window belongs to the windows around a level; the page shows the screen without it.
+            scene.StopAllRoutines();
+            LevelManage.Instance.iMove = 23;
+            scene.RefreshMove(false);
+            scene.UpTargetNum(18);
+            scene.toScore = 1400;
+            scene.nowScore = 1390;
+            Moment(scene);
+        }
+    }
+
+    static string LevelFile()
+    {
+        var cells = Drawing.Select(r => r.Split(' ')).ToArray();
+        string[][] Layer(Func<string, string> code) => [.. cells.Select(r => r.Select(code).ToArray())];
+        var file = new
+        {
+            Objective = new { imove = 30, levelTpye = 5, target = new[] { new Dictionary<string, int> { ["A"] = 24 } } },
+            iDownCollectIndex = 0,
+            levelMasteryScore1 = 1000,
+            levelMasteryScore2 = 4000,
+            levelMasteryScore3 = 8000,
+            gemSpawnChance = new Dictionary<string, int> { ["A"] = 100, ["B"] = 100, ["C"] = 100, ["D"] = 100, ["E"] = 100, ["F"] = 100 },
+            board = new
+            {
+                visibleSize = new { width = cells[0].Length, height = cells.Length },
+                floor = Layer(c => c == "-" ? "W" : "X"),
+                top = Layer(c => c == "b" ? "B1" : "N"),
+                obj = Layer(c => "@#@#0"),
+                down = Layer(c => c == "i" ? "ICE1" : "N"),
+                chuansong = Layer(_ => "0"),
+                collect = Layer(_ => "N"),
+            },
+        };
+        return JsonSerializer.Serialize(file);
+    }
+}
