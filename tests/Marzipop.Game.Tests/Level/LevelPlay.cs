@@ -19,14 +19,14 @@ sealed class LevelPlay : IDisposable
 
     /// <summary>Draws level 1 (rows top first, cells by spaces: a piece key, "." for a random one) and boots into it.</summary>
     public LevelPlay(string drawing, int type = 5, string targetKey = "A", int targetCount = 3, int moves = 10,
-        int[]? stars = null, string spawns = "B C D E")
+        int[]? stars = null, string spawns = "B C D E", bool developer = true)
     {
         WriteLevel(drawing, type, targetKey, targetCount, moves, stars ?? [20, 60, 5000], spawns);
         Runtime = new Runtime(new RuntimeOptions { DataFolder = folder, Seed = 7 });
         scope = Runtime.Enter();
         TestWindows.Register(Templates.Current);
         // The developing build keeps its log, so that a failure shows what went wrong.
-        GameApp.Boot(Runtime, new GameSettings { LevelsFolder = Path.Combine(folder, "levels"), Developer = true });
+        GameApp.Boot(Runtime, new GameSettings { LevelsFolder = Path.Combine(folder, "levels"), Developer = developer });
         UserData.Instance.SetUserLife(UserData.MaxLife);
         Frames(2);
     }
@@ -34,6 +34,15 @@ sealed class LevelPlay : IDisposable
     public Runtime Runtime { get; }
 
     public GameScene Scene => GameScene.Instance ?? throw new InvalidOperationException("The level scene is not running.");
+
+    /// <summary>Presses and lets go of a key, a frame each.</summary>
+    public void Key(Key key)
+    {
+        Runtime.Input.KeyDown(key);
+        Frames(1);
+        Runtime.Input.KeyUp(key);
+        Frames(1);
+    }
 
     public void Frames(int count)
     {

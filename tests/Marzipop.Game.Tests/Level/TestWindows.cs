@@ -3,8 +3,8 @@ using Marzipop.Board;
 namespace Marzipop.Game.Tests.Level;
 
 /// <summary>
-/// The two windows of the level's neighbours that the play screen opens by name, as small as they can be: the
-/// intro starts play as it opens, and the result window only shows that it came.
+/// The windows of the level's neighbours that the play screen opens by name, as small as they can be: the
+/// intro starts play as it opens, and the result and quit windows only show that they came.
 /// </summary>
 static class TestWindows
 {
@@ -12,6 +12,7 @@ static class TestWindows
     {
         Window<ReadyGoWindow>(templates);
         Window<WinWindow>(templates);
+        Window<ExitGameWindow>(templates);
     }
 
     static void Window<T>(Templates templates) where T : UIWindowBase, new()
@@ -35,3 +36,5 @@ sealed class ReadyGoWindow : UIWindowBase
 }
 
 sealed class WinWindow : UIWindowBase;
+
+sealed class ExitGameWindow : UIWindowBase;
