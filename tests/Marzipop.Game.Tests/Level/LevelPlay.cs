@@ -17,11 +17,14 @@ sealed class LevelPlay : IDisposable
     readonly Runtime.Scope scope;
     IEnumerable<string> Errors => Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message + " " + e.Exception);
 
-    /// <summary>Draws level 1 (rows top first, cells by spaces: a piece key, "." for a random one) and boots into it.</summary>
+    /// <summary>
+    /// Draws level 1 and boots into it. Rows top first, cells by spaces: a piece key ("." a random one), then
+    /// optionally "+KEY" its cover, "~KEY" the piece under it and "=KEY" a collectible anchored there.
+    /// </summary>
     public LevelPlay(string drawing, int type = 5, string targetKey = "A", int targetCount = 3, int moves = 10,
-        int[]? stars = null, string spawns = "B C D E", bool developer = true)
+        int[]? stars = null, string spawns = "B C D E", bool developer = true, int collectRow = 0)
     {
-        WriteLevel(drawing, type, targetKey, targetCount, moves, stars ?? [20, 60, 5000], spawns);
+        WriteLevel(drawing, type, targetKey, targetCount, moves, stars ?? [20, 60, 5000], spawns, collectRow);
         Runtime = new Runtime(new RuntimeOptions { DataFolder = folder, Seed = 7 });
         scope = Runtime.Enter();
         TestWindows.Register(Templates.Current);
@@ -85,14 +88,23 @@ sealed class LevelPlay : IDisposable
         return Runtime.MainCamera!.WorldToScreen(world);
     }
 
-    void WriteLevel(string drawing, int type, string targetKey, int targetCount, int moves, int[] stars, string spawns)
+    void WriteLevel(string drawing, int type, string targetKey, int targetCount, int moves, int[] stars, string spawns, int collectRow)
     {
+        static string Part(string cell, char mark)
+        {
+            var at = cell.IndexOf(mark, StringComparison.Ordinal);
+            if (at < 0)
+                return "N";
+            var end = cell.IndexOfAny(['+', '~', '='], at + 1);
+            return end < 0 ? cell[(at + 1)..] : cell[(at + 1)..end];
+        }
+        static string Key(string cell) => cell.IndexOfAny(['+', '~', '=']) is var end and >= 0 ? cell[..end] : cell;
         var rows = drawing.Split('/', StringSplitOptions.TrimEntries).Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
         string[][] Layer(Func<string, string> cell) => [.. rows.Select(r => r.Select(cell).ToArray())];
         var file = new
         {
             Objective = new { imove = moves, levelTpye = type, target = new[] { new Dictionary<string, int> { [targetKey] = targetCount } } },
-            iDownCollectIndex = 0,
+            iDownCollectIndex = collectRow,
             levelMasteryScore1 = stars[0],
             levelMasteryScore2 = stars[1],
             levelMasteryScore3 = stars[2],
@@ -101,11 +113,11 @@ sealed class LevelPlay : IDisposable
             {
                 visibleSize = new { width = rows[0].Length, height = rows.Length },
                 floor = Layer(_ => "X"),
-                top = Layer(_ => "N"),
-                obj = Layer(c => c == "." ? "@#@#0" : c + "#@#0"),
-                down = Layer(_ => "N"),
+                top = Layer(c => Part(c, '+')),
+                obj = Layer(c => Key(c) == "." ? "@#@#0" : Key(c) + "#@#0"),
+                down = Layer(c => Part(c, '~')),
                 chuansong = Layer(_ => "0"),
-                collect = Layer(_ => "N"),
+                collect = Layer(c => Part(c, '=')),
             },
         };
         var levels = Path.Combine(folder, "levels", LevelFiles.Level);
