@@ -41,7 +41,7 @@ public static class GameSceneLayout
         var scene = new Node("GameScene").Add<GameScene>();
         TopBar(screen, scene);
         Words(screen);
-        Settings(screen);
+        Settings(screen, scene);
         Tip(screen);
         var skip = ThemeButton.Pill(screen, "WinContinueBtn", ButtonKind.Green, "Skip", scene.WinContinue, 260, at: new(0, -540));
         scene.WinContinueBtn = skip.Node;
@@ -123,9 +123,11 @@ public static class GameSceneLayout
     }
 
     /// <summary>The cog in the bottom left corner, and the music, sound and quit buttons that fan up out of it.</summary>
-    static void Settings(Node screen)
+    static void Settings(Node screen, GameScene scene)
     {
         var setting = new Node("GameSceneSetting", screen).Add<GameSceneSetting>();
+        // While a booster is armed the fan stays shut; the tutorial adds its own gate when it connects.
+        setting.Locked = () => scene.selectProp;
         var dim = Ui.Fill(screen, "settingBG").Add<Image>();
         dim.Color = Palette.Dim;
         dim.RaycastTarget = false;
