@@ -43,7 +43,8 @@ public static class GameSceneLayout
         Words(screen);
         Settings(screen, scene);
         Tip(screen);
-        var skip = ThemeButton.Pill(screen, "WinContinueBtn", ButtonKind.Green, "Skip", scene.WinContinue, 260, at: new(0, -540));
+        // Between the board and the booster bar, which has nothing to do while the bonus time runs.
+        var skip = ThemeButton.Pill(screen, "WinContinueBtn", ButtonKind.Green, "Skip", scene.WinContinue, 250, 100, new(0, -436));
         scene.WinContinueBtn = skip.Node;
 
         // The board places itself for its row count inside this root, which keeps it clear of the top bar.

@@ -58,6 +58,31 @@ public class PlayScreenTests
     }
 
     [Fact]
+    public void Play_starts_once_with_the_chosen_booster_spent_and_the_win_streaks_candies_placed()
+    {
+        using var play = Started();
+        var scene = play.Scene;
+        var user = UserData.Instance;
+        user.AddUserPropByID(2, 1);
+        user.SelectProp(2);
+        RecordManager.SaveRecord("UserData", "NowWinningStreak", 2);
+        scene.InitProp();
+        Assert.False(CandyGameManage.InstanceManage!.isInitGame);
+        play.Frames(150);
+        // The wrapped candy, then the streak's striped candy and square special.
+        Assert.Equal(3, Specials());
+        Assert.Equal(0, user.GetUserPropByID(2));
+        Assert.False(user.GetSelectProp(2));
+        Assert.Equal(1, scene.dicUsePropCount[EMProps.prop2]);
+        Assert.True(CandyGameManage.InstanceManage!.isInitGame);
+
+        scene.InitProp();
+        play.Frames(90);
+        Assert.Equal(3, Specials());
+        Assert.True(CandyGameManage.InstanceManage!.isInitGame);
+    }
+
+    [Fact]
     public void A_score_equal_to_a_star_threshold_lights_no_star_and_one_point_more_does()
     {
         using var play = Started();
