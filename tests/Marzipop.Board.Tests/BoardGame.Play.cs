@@ -29,7 +29,7 @@ sealed partial class BoardGame
             && board.CheckNone(false) && board.CheckShake() && board.CheckMove();
     }
 
-    /// <summary>Plays frames until the board has stayed at rest for a fall tick or more; false if it has not within the time.</summary>
+    /// <summary>Plays frames until the board has stayed at rest for a second: its last landings and births played out; false if it has not within the time.</summary>
     public bool SettlePlay(float seconds)
     {
         var rest = 0;
@@ -37,7 +37,7 @@ sealed partial class BoardGame
         {
             Frames(1);
             rest = AtRest() ? rest + 1 : 0;
-            if (rest >= 6)
+            if (rest >= 60)
                 return true;
         }
         return false;
@@ -87,7 +87,7 @@ sealed partial class BoardGame
             // A basket is drawn whole by its top-left quarter; its other quarters show nothing of their own.
             var quarter = piece.key == "CM" && piece.iIndex != 1;
             if (!quarter && !Drawn(piece))
-                faults.Add($"{at} is not drawn");
+                faults.Add($"{at} is not drawn: {Look(piece.candySprite)}, its special {piece.nowSkillType} {Look(piece.candySkillSprite)}");
             if (Standing(piece))
                 faults.Add($"{at} stands in a match");
         }
@@ -118,6 +118,9 @@ sealed partial class BoardGame
         static bool Shows(SpriteRenderer? sprite) => sprite is { Enabled: true, Sprite: not null } && sprite.Node.ActiveInHierarchy;
         return Shows(piece.candySprite) || Shows(piece.candySkillSprite) || piece.Node.GetInChildren<Rig>() is not null;
     }
+
+    static string Look(SpriteRenderer? sprite) => sprite is null ? "no sprite"
+        : $"{(sprite.Enabled ? "shown" : "hidden")} {sprite.Sprite?.ToString() ?? "no picture"}{(sprite.Node.ActiveInHierarchy ? "" : " inactive")}";
 
     HashSet<T> Held<T>(Func<int, int, T?> layer) where T : class
     {

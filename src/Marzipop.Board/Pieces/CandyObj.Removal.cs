@@ -50,6 +50,7 @@ public partial class CandyObj
         Node.KillTweens();
         candySprite?.Node.KillTweens();
         candySkillSprite?.Node.KillTweens();
+        StopTip();
         isAddMQEnd = true;
         charging = null;
     }
@@ -403,6 +404,7 @@ public partial class CandyObj
         Node.KillTweens();
         candySprite?.Node.KillTweens();
         candySkillSprite?.Node.KillTweens();
+        StopTip();
         StopAllRoutines();
     }
 

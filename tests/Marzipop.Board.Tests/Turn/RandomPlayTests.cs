@@ -30,9 +30,9 @@ public sealed class RandomPlayTests
                 if (Swap(game, board, pick) is not { } swap)
                     break;
                 Settle(game, swap);
-                Assert.Empty(game.Faults());
+                if (game.Faults() is { Count: > 0 } faults)
+                    Assert.Fail($"After {swap}: " + string.Join("; ", faults));
             }
-            File.AppendAllText("/tmp/boardint-moves.txt", $"{30 - LevelManage.Instance.iMove} {play.Level.Width}x{play.Level.Height} t={game.Runtime.Time.Time:F1}\n");
             // Every effect has run its course and gone back to its pool a while after the last swap.
             game.Seconds(5);
             Assert.Empty(game.LiveEffects());
