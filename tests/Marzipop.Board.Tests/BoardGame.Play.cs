@@ -83,7 +83,7 @@ sealed partial class BoardGame
             if (Vector3.Distance(piece.Node.LocalPosition, GameManage.GetPositionByRowCol(row, col)) > 0.01f)
                 faults.Add($"{at} is drawn at {piece.Node.LocalPosition}");
             if (MathF.Abs(piece.Node.LocalScale.X - 1) > 0.01f)
-                faults.Add($"{at} is drawn at scale {piece.Node.LocalScale.X}");
+                faults.Add($"{at} is drawn at scale {piece.Node.LocalScale.X} ({piece.state}, {piece.nowSkillType}, slid {piece.skillCompoundMove})");
             // A basket is drawn whole by its top-left quarter; its other quarters show nothing of their own.
             var quarter = piece.key == "CM" && piece.iIndex != 1;
             if (!quarter && !Drawn(piece))
