@@ -29,15 +29,18 @@ sealed partial class BoardGame
             && board.CheckNone(false) && board.CheckShake() && board.CheckMove();
     }
 
-    /// <summary>Plays frames until the board has stayed at rest for a second: its last landings and births played out; false if it has not within the time.</summary>
-    public bool SettlePlay(float seconds)
+    /// <summary>
+    /// Plays frames until the board has stayed at rest for <paramref name="restFrames"/> frames (a second by
+    /// default: its last landings and births played out); false if it has not within the time.
+    /// </summary>
+    public bool SettlePlay(float seconds, int restFrames = 60)
     {
         var rest = 0;
         for (var frames = (int)(seconds * 60); frames > 0; frames--)
         {
             Frames(1);
             rest = AtRest() ? rest + 1 : 0;
-            if (rest >= 60)
+            if (rest >= restFrames)
                 return true;
         }
         return false;

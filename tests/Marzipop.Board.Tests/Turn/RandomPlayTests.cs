@@ -25,22 +25,34 @@ public sealed class RandomPlayTests
             using var game = new BoardGame(board: new CandyGameManage());
             var board = game.StartPlay(play.Level.Json());
             Settle(game, "the start");
+            string? swap = null;
             foreach (var pick in play.Picks)
             {
-                if (Swap(game, board, pick) is not { } swap)
+                if (Swap(game, board, pick) is not { } next)
                     break;
+                swap = next;
+                // An odd pick swaps again as soon as the turn loop lets the player, with a birth or a pop
+                // perhaps still playing out; an even one lets the board rest and checks it.
+                if (pick % 2 == 1)
+                {
+                    Settle(game, swap, restFrames: 1);
+                    continue;
+                }
                 Settle(game, swap);
                 if (game.Faults() is { Count: > 0 } faults)
                     Assert.Fail($"After {swap}: " + string.Join("; ", faults));
             }
+            Settle(game, swap ?? "the start");
+            if (game.Faults() is { Count: > 0 } last)
+                Assert.Fail($"After {swap}: " + string.Join("; ", last));
             // Every effect has run its course and gone back to its pool a while after the last swap.
             game.Seconds(5);
             Assert.Empty(game.LiveEffects());
         }, iter: Cases, threads: 1);
 
-    static void Settle(BoardGame game, string after)
+    static void Settle(BoardGame game, string after, int restFrames = 60)
     {
-        if (!game.SettlePlay(SettleSeconds))
+        if (!game.SettlePlay(SettleSeconds, restFrames))
             Assert.Fail($"The board did not settle within {SettleSeconds} s of {after}: {game.Keys()}");
     }
 
