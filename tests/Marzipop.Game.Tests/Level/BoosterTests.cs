@@ -36,6 +36,7 @@ public sealed class BoosterTests
         foreach (var (r, c) in GameManage.Cells())
             Assert.True(before[r, c]!.GetIsNone() != gone.Contains([r, c]), $"cell {r},{c}");
         game.Settle();
+        Assert.True(game.Board.CheckNone(false), "the board did not come to rest");
         Assert.Equal(2, UserData.Instance.GetUserPropByID(id));
         Assert.Equal("2", button.Num.Text);
         Assert.False(game.Bar.selectProp || button.Selected || game.Bar.inUseProp4 || game.Bar.inUseProp5);

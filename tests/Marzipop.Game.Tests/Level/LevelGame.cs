@@ -46,7 +46,7 @@ sealed class LevelGame : IDisposable
         Bar = GameSceneProp.Build(canvas);
         View = GameGuide.Build(canvas);
         Screen = new TestScreen();
-        Board = new Node("Board").Add(new CandyGameManage { LevelScreen = Screen, LevelGuide = GameGuideManage.Instance });
+        Board = new Node("Board").Add(new CandyGameManage { LevelScreen = Screen, LevelGuide = GameGuideManage.Instance, DropSpeed = 0.19f });
         Frames(2);
         Board.InitEnd();
         Frames(30);
@@ -96,8 +96,12 @@ sealed class LevelGame : IDisposable
                 collect = Layer(_ => "N"),
             },
         };
-        Directory.CreateDirectory(Path.Combine(folder, LevelFiles.Level));
-        File.WriteAllText(Path.Combine(folder, LevelFiles.Level, $"lv{Level}.txt"), JsonSerializer.Serialize(file));
+        // A hard level reads the first file of the ladder.
+        foreach (var (kind, number) in new[] { (LevelFiles.Level, Level), (LevelFiles.DifficultLevel, 1) })
+        {
+            Directory.CreateDirectory(Path.Combine(folder, kind));
+            File.WriteAllText(Path.Combine(folder, kind, $"lv{number}.txt"), JsonSerializer.Serialize(file));
+        }
     }
 
     void WriteGuide(string folder, string guide)

@@ -25,6 +25,7 @@ public sealed partial class GameGuide
         var button = ThemeButton.Green(panel, "Continue", () => { }, 280);
         button.Node.Name = "guidePanelBtn";
         var hint = Ui.Picture(targetDisplay ?? root, "targetGuid", GuideTemplates.HighlightSprite, new(190, 150));
+        hint.RaycastTarget = false;
         var moves = Ui.Box(root, "targetMove", Vector2.Zero);
         panel.Hide();
         button.Node.Hide();

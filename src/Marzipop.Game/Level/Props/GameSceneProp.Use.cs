@@ -41,20 +41,22 @@ public sealed partial class GameSceneProp
 
     void UseProp4(Candy candy)
     {
+        // Asked before the tutorial moves on: its last step ends it, and a use it asked for is never charged.
+        var guided = Guiding;
         GameGuideManage.Instance.PropEnd();
         inUseProp4 = true;
         var board = GameManage.Instance!;
         var effect = GameObjectManager.CreateGameObject(PropTemplates.Hammer, board.FXObjParent);
         effect.Position = candy.Node.Position;
         StartRoutine(RemoveCandy(candy, effect));
-        Spend(PropBooster.Of(PropBooster.Hammer));
+        Spend(PropBooster.Of(PropBooster.Hammer), guided);
     }
 
     /// <summary>Takes one from stock, unless a tutorial runs or the level is the booster's free one, and counts the use.</summary>
-    void Spend(PropBooster booster)
+    void Spend(PropBooster booster, bool guided)
     {
         var user = UserData.Instance;
-        if (!Guiding && user.GetUserSelectLevel() != booster.FreeLevel)
+        if (!guided && user.GetUserSelectLevel() != booster.FreeLevel)
             user.DelUsePropByID(booster.Id);
         Refresh();
         if (GameScene.Instance is { } scene)
@@ -92,6 +94,7 @@ public sealed partial class GameSceneProp
     /// <summary>The brush clears the chosen piece's column (<paramref name="iDir"/> 1), the glove its row (2), outward from the top or the left.</summary>
     void UseProp5(Candy candy, int iDir)
     {
+        var guided = Guiding;
         GameGuideManage.Instance.PropEnd();
         inUseProp5 = true;
         var board = GameManage.Instance!;
@@ -113,7 +116,7 @@ public sealed partial class GameSceneProp
             piece.WaitRemove(true, type, delay, spread);
         }
         StartRoutine(Prop5End(sweep, iDir));
-        Spend(PropBooster.Of(iDir == PropBooster.Column ? PropBooster.Brush : PropBooster.Glove));
+        Spend(PropBooster.Of(iDir == PropBooster.Column ? PropBooster.Brush : PropBooster.Glove), guided);
     }
 
     /// <summary>
