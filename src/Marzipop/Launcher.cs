@@ -52,6 +52,7 @@ static class Launcher
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
         var owed = 0.0;
+        var drawn = double.NegativeInfinity;
         while (window.Pump(input) && !runtime.QuitRequested && !Volatile.Read(ref stopAsked))
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -64,8 +65,9 @@ static class Launcher
                 owed -= Step;
                 steps++;
             }
-            if (steps > 0 && window.BeginFrame() is { } canvas)
+            if (steps > 0 && DrawDue(runtime.Screen.TargetFrameRate, now - drawn) && window.BeginFrame() is { } canvas)
             {
+                drawn = now;
                 var (width, height) = window.CanvasSize;
                 input.Fit(width, height);
                 runtime.Draw(canvas, width, height);
@@ -78,6 +80,9 @@ static class Launcher
         runtime.Quit();
         return 0;
     }
+
+    /// <summary>Whether a picture is due at the game's target frame rate; half a step of slack absorbs the timer's jitter.</summary>
+    static bool DrawDue(int targetFrameRate, double sinceDrawn) => targetFrameRate <= 0 || sinceDrawn >= 1.0 / targetFrameRate - Step / 2;
 
     static GameSettings ReadSettings(LaunchOptions options, string[] args)
     {

@@ -1,6 +1,6 @@
 namespace Marzipop.Board;
 
-/// <summary>Fills the board's sprite bank with the floor tiles and the frame pieces, each frame array indexed by <see cref="CornerDirectionType"/>.</summary>
+/// <summary>Fills the board's sprite bank with the floor tiles and the frame pieces, each frame array indexed by <see cref="CornerDirectionType"/>, and then with the pieces' own.</summary>
 public static class BoardSprites
 {
     const string Folder = "GameScene/GameObj/Board/";
@@ -16,5 +16,6 @@ public static class BoardSprites
         bank.LineCorner = Set("edge_");
         bank.OutSidelCorner = Set("corner_out_");
         bank.FloorSprite = [assets.Sprite(Folder + "floor"), assets.Sprite(Folder + "floor_alt")];
+        PieceSprites.Fill(bank);
     }
 }

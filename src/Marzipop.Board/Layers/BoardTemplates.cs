@@ -1,6 +1,6 @@
 namespace Marzipop.Board;
 
-/// <summary>The templates of the board's cells, frame and portal effects.</summary>
+/// <summary>The templates of the board's cells, frame and portal effects, and through the pieces' own list those of the pieces.</summary>
 public static class BoardTemplates
 {
     /// <summary>Drawing order within the board: floor, then frame (its corners over its edges), then the portal rings.</summary>
@@ -40,6 +40,8 @@ public static class BoardTemplates
         Portal(templates, PortalEffects.ExitLight, "portal_out", +1, light: true);
         Portal(templates, PortalEffects.MouthRing, "portal_in", -1, light: false);
         Portal(templates, PortalEffects.MouthLight, "portal_in", -1, light: true);
+        EffectTemplates.Register(templates);
+        PieceTemplates.Register(templates);
     }
 
     static void Portal(Templates templates, string path, string sprite, int edge, bool light) =>

@@ -22,12 +22,46 @@ public partial class GameManage
         return null;
     }
 
-    /// <summary>Lays the layers on fresh grids, floors and frame first.</summary>
+    /// <summary>The template of the collect line's two markers.</summary>
+    public const string DownCollectObjPath = "GameScene/GameObj/DownCollectObj";
+
+    /// <summary>The collect line's rippling marker is drawn over the floors.</summary>
+    const int DownCollectOrder = 5;
+
+    /// <summary>
+    /// Lays the layers on fresh grids: floors and frame, then the pieces (the start board holds no match), the
+    /// under layer, covers and collectibles, the pieces' looks, and the collect line when the level has one.
+    /// </summary>
     void InitObj()
     {
         CreateGrids();
         FloorManage.Instance.InitFloor();
+        CandyManage.Instance.InitCandy();
+        DownManage.Instance.InitDown();
+        TopManage.Instance.InitTop();
+        CollectManage.Instance.InitCollect();
+        CandyManage.Instance.Refresh();
         downCollectIndex = LevelManage.Instance.iDownCollectIndex;
+        if (downCollectIndex > 0)
+        {
+            var line = DownCollectMarker();
+            line.Find("jam/jam_qipao")?.Hide();
+            var ripple = DownCollectMarker();
+            if (ripple.GetInChildren<Rig>() is { } rig)
+            {
+                rig.Play("beAttack2", loop: true, track: 0);
+                rig.SortingOrder = DownCollectOrder;
+            }
+        }
+    }
+
+    /// <summary>A marker of the collect line, centred across the board at the height of its top row.</summary>
+    Node DownCollectMarker()
+    {
+        var marker = GameObjectManager.CreateGameObject(DownCollectObjPath, FloorObjParent);
+        marker.LocalPosition = new(0, GetPositionByRowCol(downCollectIndex - 1, 0).Y, 0);
+        marker.Get<DownCollect>()?.Init(downCollectIndex);
+        return marker;
     }
 
     /// <summary>Takes the board down: the level's counters go to the player's tasks, and every piece goes back to its pool.</summary>
@@ -49,6 +83,7 @@ public partial class GameManage
             Park(GetCollect(row, col));
             SetCollect(row, col, null);
         }
+        DropManage.Instance.ExitGame();
     }
 
     /// <summary>Returns a piece to the pool, at once when <paramref name="time"/> is 0, else that many seconds later.</summary>

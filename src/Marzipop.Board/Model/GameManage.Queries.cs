@@ -44,14 +44,14 @@ public partial class GameManage
     {
         if (!IsGateOpen)
             return false;
-        return AllPieces(candy => shake ? candy.CheckShakeRemove() : candy.GetIsNone());
+        return shake ? AllPieces(static candy => candy.CheckShakeRemove()) : AllPieces(static candy => candy.GetIsNone());
     }
 
     /// <summary>No piece is being shaken loose.</summary>
-    public bool CheckShake() => AllPieces(candy => candy.state != CandyState.ShakeRemove);
+    public bool CheckShake() => AllPieces(static candy => candy.state != CandyState.ShakeRemove);
 
     /// <summary>No piece is moving.</summary>
-    public bool CheckMove() => AllPieces(candy => candy.moveState == CandyMoveState.None);
+    public bool CheckMove() => AllPieces(static candy => candy.moveState == CandyMoveState.None);
 
     /// <summary>The pieces of the square of cells within <paramref name="index"/> of a cell, row by row from the lowest, each from the left.</summary>
     public List<Candy> GetRound(int row, int col, int index)
@@ -75,11 +75,13 @@ public partial class GameManage
                 yield return (row, col);
     }
 
+    // Asked every frame, so it walks the grid without an enumerator, and its tests capture nothing.
     bool AllPieces(Func<Candy, bool> test)
     {
-        foreach (var (row, col) in Cells())
-            if (GetCandy(row, col) is { } candy && !test(candy))
-                return false;
+        for (var row = 0; row < DataManage.GribHeight; row++)
+            for (var col = 0; col < DataManage.GribWidth; col++)
+                if (GetCandy(row, col) is { } candy && !test(candy))
+                    return false;
         return true;
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class LevelManage
         string[,] Grid(string layer) => LevelJson.Grid(grids, "board", layer, height, width);
         var layers = (floor: Grid("floor"), top: Grid("top"), obj: Grid("obj"), down: Grid("down"), chuansong: Grid("chuansong"), collect: Grid("collect"));
         CheckCodes(layers.floor, layers.obj, layers.chuansong);
+        CheckKeys(layers.top, layers.obj, layers.down, layers.collect);
 
         // Everything is read and sound: only now does the level replace the last one.
         iLevelIndex = level;
@@ -69,6 +70,25 @@ public sealed partial class LevelManage
         DataManage.GribHeight = height;
         (floor, top, obj, down, chuansong, collect) = layers;
         isDifficultLevel = isDifficult;
+    }
+
+    /// <summary>Every piece a layer names must be a row of its table ("N" is none, "@" a random candy), or the build would fail half-way.</summary>
+    static void CheckKeys(string[,] tops, string[,] objs, string[,] downs, string[,] collects)
+    {
+        for (var row = 0; row < tops.GetLength(0); row++)
+            for (var col = 0; col < tops.GetLength(1); col++)
+            {
+                Known<GameTopKey>("cover", GetTopKeyByID(tops[row, col]), TopManage.NoPiece, row, col);
+                Known<GameObjKey>("piece", GetObjKeyByID(objs[row, col]), NoKey, row, col);
+                Known<GameDownKey>("under-layer", GetDownKeyByID(downs[row, col]), TopManage.NoPiece, row, col);
+                Known<GameCollectKey>("collectible", GetCollectKeyByID(collects[row, col]), TopManage.NoPiece, row, col);
+            }
+    }
+
+    static void Known<TKey>(string layer, string key, string none, int row, int col) where TKey : struct, Enum
+    {
+        if (key != none && (!Enum.TryParse<TKey>(key, ignoreCase: false, out _) || int.TryParse(key, out _)))
+            throw new LevelFileException($"the {layer} \"{key}\" at row {row}, column {col} (from the bottom left) is not one the game knows");
     }
 
     /// <summary>The codes that the board build takes apart must have their parts, or the build would fail half-way.</summary>

@@ -23,4 +23,33 @@ public partial class CandyObj : Candy
 
     /// <summary>The basket's lower picture, drawn under its strawberries; hidden for every other piece.</summary>
     public Node? strawberryDownGo { get; set; }
+
+    /// <summary>How long the piece takes to grow to its size when it wakes.</summary>
+    const float WakeTime = 0.01f;
+
+    protected override void Awake()
+    {
+        TakeParts();
+        Node.SetScale(1);
+        if (candySprite is { } body)
+        {
+            body.SortingOrder = BodyOrder;
+            body.Node.SetScale(1);
+        }
+        if (candySkillSprite is { } skill)
+            skill.SortingOrder = SkillOrder;
+        Node.ScaleTo(1, WakeTime);
+    }
+
+    /// <summary>The parts the template names; a piece made without the template keeps what it was given.</summary>
+    void TakeParts()
+    {
+        if (Get<CandyTransform>() is not { } parts)
+            return;
+        fxParent = parts.fxParent ?? fxParent;
+        candySprite = parts.candySprite ?? candySprite;
+        candySkillSprite = parts.candySkillSprite ?? candySkillSprite;
+        candyShadowSprite = parts.candyShadowSprite ?? candyShadowSprite;
+        tipFX = parts.tipFX ?? tipFX;
+    }
 }

@@ -52,6 +52,18 @@ public sealed partial class Sprite
             new(slice[0], slice[1], slice[2], slice[3]), new(pivot[0], pivot[1]));
     }
 
+    /// <summary>A picture of one colour, made in memory rather than read from a file.</summary>
+    public static Sprite Solid(string name, Vector2 size, SKColor color)
+    {
+        var sprite = new Sprite("", name, size, Vector4.Zero, new(0.5f, 0.5f));
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y));
+        using var paint = new SKPaint { Color = color };
+        canvas.DrawRect(0, 0, size.X, size.Y, paint);
+        sprite.picture = recorder.EndRecording();
+        return sprite;
+    }
+
     /// <summary>Parses the SVG now, so that the first draw does not.</summary>
     public void Prepare() => Picture();
 

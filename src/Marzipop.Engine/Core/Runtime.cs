@@ -10,6 +10,7 @@ public sealed class Runtime
     [ThreadStatic] static Runtime? current;
     readonly Dictionary<Type, object> services = [];
     readonly List<Action> quitting = [];
+    readonly List<Action> afterQuitting = [];
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -122,6 +123,7 @@ public sealed class Runtime
         Lifecycle.RunStarts();
         Input.Dispatch();
         Lifecycle.RunStarts();
+        Raise(FixedStepped, "The fixed step");
         Lifecycle.RunUpdates();
         Routines.Step();
         Tweens.Step();
@@ -133,8 +135,33 @@ public sealed class Runtime
     public void Draw(SkiaSharp.SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         using var scope = Enter();
+        Raise(DrawPass, "The draw pass");
         Drawing.Draw(canvas, pixelWidth, pixelHeight);
     }
+
+    /// <summary>
+    /// Raised in every step before the components' frame work. The host steps at a fixed rate, so this is the fixed
+    /// step that code tied to steady time joins.
+    /// </summary>
+    public event Action? FixedStepped;
+
+    /// <summary>Raised at every draw, before the picture is drawn: the pass of immediate-mode overlays. It must only read.</summary>
+    public event Action? DrawPass;
+
+    void Raise(Action? handlers, string operation)
+    {
+        try
+        {
+            handlers?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(operation, exception);
+        }
+    }
+
+    void Raise(Action<bool>? handlers, bool argument, string operation) =>
+        Raise(handlers is null ? null : () => handlers(argument), operation);
 
     /// <summary>Whether the window has the user's attention.</summary>
     public bool HasFocus { get; private set; } = true;
@@ -148,14 +175,7 @@ public sealed class Runtime
             return;
         HasFocus = focused;
         using var scope = Enter();
-        try
-        {
-            FocusChanged?.Invoke(focused);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception("Changing focus", exception);
-        }
+        Raise(FocusChanged, focused, "Changing focus");
     }
 
     public bool Paused { get; private set; }
@@ -169,27 +189,23 @@ public sealed class Runtime
             return;
         Paused = paused;
         using var scope = Enter();
-        try
-        {
-            PauseChanged?.Invoke(paused);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception("Pausing", exception);
-        }
+        Raise(PauseChanged, paused, "Pausing");
     }
 
     /// <summary>Registers a call for when the game quits, in order.</summary>
     public void OnQuit(Action action) => quitting.Add(action);
 
-    /// <summary>Runs the quit calls once; the host closes the window afterwards.</summary>
+    /// <summary>Registers a call for after every quit call has run, such as one that keeps what they changed.</summary>
+    public void AfterQuit(Action action) => afterQuitting.Add(action);
+
+    /// <summary>Runs the quit calls once, then the after-quit calls; the host closes the window afterwards.</summary>
     public void Quit()
     {
         if (QuitRequested)
             return;
         QuitRequested = true;
         using var scope = Enter();
-        foreach (var action in quitting)
+        foreach (var action in (IEnumerable<Action>)[.. quitting, .. afterQuitting])
             try
             {
                 action();

@@ -14,6 +14,12 @@ public sealed class Screen(Vector2 size)
 
     public Vector2 Centre => Size / 2;
 
+    /// <summary>
+    /// How many pictures a second the host should draw at most; 0 or less leaves it to the host. The game steps at a
+    /// fixed rate whatever this is.
+    /// </summary>
+    public int TargetFrameRate { get; set; } = -1;
+
     /// <summary>How many output pixels one screen unit took at the last draw; sprites are rasterised to match.</summary>
     public float PixelScale { get; internal set; } = 1;
 }

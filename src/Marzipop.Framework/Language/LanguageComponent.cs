@@ -12,12 +12,13 @@ public sealed class LanguageComponent : Component
     protected override void Start()
     {
         m_text ??= Get<Label>();
-        LanguageManager.LanguageChange += OnLanguageChange;
+        GlobalEvent.AddEvent(LanguageEventEnum.LanguageChange, OnLanguageChange);
         ResetLanguage();
     }
 
-    // The handler goes with the component, so a destroyed label is never written to.
-    protected override void OnDestroy() => LanguageManager.LanguageChange -= OnLanguageChange;
+    // The scene change drops the handler with all others; it also goes with the component, so a destroyed label is
+    // never written to.
+    protected override void OnDestroy() => GlobalEvent.RemoveEvent(LanguageEventEnum.LanguageChange, OnLanguageChange);
 
     public void ResetLanguage()
     {
@@ -25,5 +26,5 @@ public sealed class LanguageComponent : Component
             m_text.Text = LanguageManager.GetContentByKey(languageKey);
     }
 
-    void OnLanguageChange(SystemLanguage language) => ResetLanguage();
+    void OnLanguageChange(params object[] args) => ResetLanguage();
 }

@@ -20,13 +20,6 @@ public static class LanguageManager
     /// <summary>The English text of a screen; "@" in it stands for a number that the screen fills in.</summary>
     public static string GetTextByKey(LanguageENKey key) => DataLanguageEN.Instance.GetContentByKeyAndType(key, LanguageENType.Text);
 
-    /// <summary>Raised with the requested language each time one is set; text components refresh on it.</summary>
-    public static event Action<SystemLanguage>? LanguageChange
-    {
-        add => LanguageState.Current.Changed += value;
-        remove => LanguageState.Current.Changed -= value;
-    }
-
     /// <summary>The device's language, read from the desktop's locale unless a test or the host sets it.</summary>
     public static SystemLanguage DeviceLanguage
     {
@@ -69,7 +62,7 @@ public static class LanguageManager
         var state = LanguageState.Current;
         state.CurrentLanguage = language;
         Loadlanguage(state, state.LanguageList.Contains(language.ToString()) ? language : state.DefaultLanguage);
-        state.Changed?.Invoke(language);
+        GlobalEvent.DispatchEvent(LanguageEventEnum.LanguageChange, language);
     }
 
     /// <summary>The text of a key "module/id" (a key "a/b/c" is module "a_b", id "c"), with "{0}" and on filled in.</summary>

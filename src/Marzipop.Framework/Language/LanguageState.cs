@@ -11,7 +11,6 @@ sealed class LanguageState
     public SystemLanguage? Device;
     public bool IsInit;
     public bool Developing;
-    public Action<SystemLanguage>? Changed;
 
     public static LanguageState Current => Runtime.Current.Service<LanguageState>();
 }

@@ -6,11 +6,19 @@ namespace Marzipop.Framework;
 /// </summary>
 public static class MemoryManager
 {
+    /// <summary>Joins the application loop's per-frame and GUI lists.</summary>
     public static void Init()
     {
-        // Its per-frame step would run background loads that nothing queues, and its GUI step draws nothing.
+        ApplicationManager.s_OnApplicationUpdate += Update;
+        ApplicationManager.s_OnApplicationOnGUI += OnGUI;
     }
 
+    // The per-frame step would run background loads that nothing queues, and the GUI step draws nothing.
+    static void Update() { }
+
+    static void OnGUI() { }
+
+    /// <summary>Tells the listeners of <see cref="MemoryEvent.FreeHeapMemory"/>, then empties the table, configuration and record caches.</summary>
     public static void FreeHeapMemory()
     {
         GlobalEvent.DispatchEvent(MemoryEvent.FreeHeapMemory);
@@ -19,5 +27,3 @@ public static class MemoryManager
         RecordManager.CleanCache();
     }
 }
-
-public enum MemoryEvent { FreeHeapMemory }

@@ -40,7 +40,10 @@ static class RecordFile
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    /// <summary>The record in a file's bytes, or null when they are not a JSON object. A member that is not a stored value is left out.</summary>
+    /// <summary>
+    /// The record in a file's bytes, or null when they are not a JSON object. A member that is not a stored value,
+    /// a tag outside the known ones included, is left out.
+    /// </summary>
     public static RecordTable? Parse(ReadOnlySpan<byte> bytes)
     {
         try
@@ -86,7 +89,8 @@ static class RecordFile
             foreach (var member in document.RootElement.EnumerateObject())
                 switch (member.Name)
                 {
-                    case "m_type" when member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var type):
+                    case "m_type" when member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var type)
+                        && Enum.IsDefined((FieldType)type):
                         field.m_type = (FieldType)type;
                         break;
                     case "m_content" when member.Value.ValueKind == JsonValueKind.String:

@@ -45,20 +45,15 @@ public sealed partial class RecordStore
 
     public string FilePath(string record) => Path.Combine(Folder, record + "." + c_expandName);
 
-    /// <summary>The record from the cache, read from its file first when it is not there.</summary>
+    /// <summary>
+    /// The record from the cache, read from its file first when it is not there. A file that could not be read is
+    /// not tried again on every read, which the hub makes every frame, but at the record's next save.
+    /// </summary>
     public RecordTable GetData(string record)
     {
-        if (s_RecordCache.TryGetValue(record, out var cached) && !cached.Unread)
+        if (s_RecordCache.TryGetValue(record, out var cached))
             return cached;
         var loaded = Load(record);
-        if (cached is not null)
-        {
-            if (loaded.Unread)
-                return cached;
-            // What was saved while the file could not be read goes over what the file holds.
-            foreach (var (key, field) in cached.Fields)
-                loaded.SetField(key, field);
-        }
         s_RecordCache[record] = loaded;
         return loaded;
     }
@@ -106,12 +101,17 @@ public sealed partial class RecordStore
                 s_RecordCache.Remove(record);
     }
 
-    /// <summary>Writes what earlier saves could not and waits for the last good copies: the game calls it when it quits.</summary>
+    /// <summary>
+    /// Writes what earlier saves could not and waits for the last good copies: the game calls it when it quits.
+    /// Each record that still could not be written is logged as an error by its name.
+    /// </summary>
     /// <returns>Whether every record is on the disk.</returns>
     public bool Flush()
     {
         WriteUnsaved();
         copies.WaitIdle();
+        foreach (var record in unsaved)
+            log.Error("RecordManager::Flush(): the record " + record + " could not be written, and its last changes are lost");
         return unsaved.Count == 0;
     }
 
@@ -127,7 +127,7 @@ public sealed partial class RecordStore
     bool TryWrite(string record)
     {
         var table = GetData(record);
-        if (table.Unread)
+        if (table.Unread && !TryReread(record, ref table))
             return false;
         var bytes = table.Serialize();
         var path = FilePath(record);

@@ -15,10 +15,20 @@ public sealed class RecordTable
     public IEnumerable<KeyValuePair<string, SingleField>> Fields => fields;
 
     /// <summary>
-    /// The record's file is there but could not be read or set aside: the table holds only what was saved since,
-    /// and the file is not replaced until it has been read and those changes laid over it.
+    /// The record's file is there but could not be read or set aside: the table holds its last good copy, if any,
+    /// and what was saved since. The file is not replaced until it has been read and those changes laid over it.
     /// </summary>
-    internal bool Unread { get; set; }
+    internal bool Unread
+    {
+        get;
+        set
+        {
+            field = value;
+            changedWhileUnread?.Clear();
+        }
+    }
+
+    List<string>? changedWhileUnread;
 
     /// <summary>The record of a record file's text; a text that is not a record gives null.</summary>
     public static RecordTable? Analysis(ReadOnlySpan<byte> text) => RecordFile.Parse(text);
@@ -31,7 +41,19 @@ public sealed class RecordTable
     public bool ContainsKey(string key) => fields.ContainsKey(key);
 
     /// <summary>Replaces the field of an existing key in place, or appends a new key.</summary>
-    public void SetField(string key, SingleField field) => fields[key] = field;
+    public void SetField(string key, SingleField field)
+    {
+        fields[key] = field;
+        if (Unread && !(changedWhileUnread ??= []).Contains(key))
+            changedWhileUnread.Add(key);
+    }
+
+    /// <summary>Lays what was saved while the file could not be read over what the file, read at last, holds.</summary>
+    internal void LayChangesOver(RecordTable read)
+    {
+        foreach (var key in changedWhileUnread ?? [])
+            read.SetField(key, fields[key]);
+    }
 
     public void Clear() => fields.Clear();
 

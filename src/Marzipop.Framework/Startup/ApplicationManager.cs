@@ -62,31 +62,54 @@ public sealed class ApplicationManager : Component
         node.KeepAcrossScenes();
         Current.Instance = node.Add<ApplicationManager>();
         appLaunch();
-        Runtime.Current.OnQuit(() => Current.Instance?.OnApplicationQuit());
-        Runtime.Current.FocusChanged += focused => Current.Instance?.OnApplicationFocus(focused);
-        Runtime.Current.PauseChanged += paused => Current.Instance?.OnApplicationPause(paused);
+        var runtime = Runtime.Current;
+        runtime.OnQuit(() => Current.Instance?.OnApplicationQuit());
+        runtime.FocusChanged += focused => Current.Instance?.OnApplicationFocus(focused);
+        runtime.PauseChanged += paused => Current.Instance?.OnApplicationPause(paused);
+        runtime.FixedStepped += () => Current.Instance?.FixedUpdate();
+        // The desktop has one drawing pass, which serves as the GUI pass and the gizmo pass alike.
+        runtime.DrawPass += () => Current.Instance?.OnDrawPass();
     }
 
     protected override void Update() => Current.Update?.Invoke();
 
     protected override void LateUpdate() => Current.LateUpdate?.Invoke();
 
-    /// <summary>The host tells the game it was paused or resumed.</summary>
-    public void OnApplicationPause(bool paused) => Guarded(() => Current.Pause?.Invoke(paused));
+    /// <summary>The fixed step: the runtime's steady step calls it before the frame's work.</summary>
+    public void FixedUpdate() => Guarded(Current.FixedUpdate, "ApplicationManager::FixedUpdate()");
 
-    public void OnApplicationFocus(bool focused) => Guarded(() => Current.Focus?.Invoke(focused));
+    /// <summary>The drawing pass: the immediate-mode GUI list, then the gizmo list.</summary>
+    public void OnDrawPass()
+    {
+        Guarded(Current.Gui, "ApplicationManager::OnGUI()");
+        Guarded(Current.Gizmos, "ApplicationManager::OnDrawGizmos()");
+    }
 
-    public void OnApplicationQuit() => Guarded(() => Current.Quit?.Invoke());
+    /// <summary>The host tells the game it was paused or resumed; a resume first asks for the game's frame rate again.</summary>
+    public void OnApplicationPause(bool paused)
+    {
+        if (!paused)
+            Runtime.Screen.TargetFrameRate = GameEntry.TargetFrameRate;
+        Guarded(Current.Pause, paused, "ApplicationManager::OnApplicationPause()");
+    }
 
-    void Guarded(Action action)
+    public void OnApplicationFocus(bool focused) => Guarded(Current.Focus, focused, "ApplicationManager::OnApplicationFocus()");
+
+    public void OnApplicationQuit() => Guarded(Current.Quit, "ApplicationManager::OnApplicationQuit()");
+
+    // A subscriber that throws ends the call for that event; those after it are not called.
+    static void Guarded(Action? list, string operation)
     {
         try
         {
-            action();
+            list?.Invoke();
         }
         catch (Exception exception)
         {
-            Runtime.Log.Error(exception.Message);
+            Runtime.Current.Log.Exception(operation, exception);
         }
     }
+
+    static void Guarded(Action<bool>? list, bool argument, string operation) =>
+        Guarded(list is null ? null : () => list(argument), operation);
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Marzipop.Framework;
 
 /// <summary>
@@ -10,6 +8,9 @@ public sealed class GameEntry : Component
 {
     public const string SplashSprite = "LoadingScene/splash";
     const double FullWindowRatio = 1.86;
+
+    /// <summary>The frame rate the game asks for as it wakes and whenever it is resumed.</summary>
+    public const int TargetFrameRate = 60;
 
     sealed class State
     {
@@ -45,7 +46,11 @@ public sealed class GameEntry : Component
             GameObjectManager.CreateGameObject(UIManager.RootTemplate);
     }
 
-    protected override void Awake() => Current.Instance = this;
+    protected override void Awake()
+    {
+        Current.Instance = this;
+        Runtime.Screen.TargetFrameRate = TargetFrameRate;
+    }
 
     protected override void Start()
     {
@@ -58,14 +63,17 @@ public sealed class GameEntry : Component
             initialised =>
             {
                 if (initialised)
+                {
+                    Current.Startup?.ActivateApp();
                     isFacebookInit = true;
+                }
                 else
                     Runtime.Log.Info("GameEntry::Start(): the social network did not start");
             },
             shown => Runtime.Time.TimeScale = shown ? 1 : 0);
         Node.MoveTo(Vector3.Zero, 0.1f);
         gameStartTime = Clock.LocalNow.Ticks;
-        StartRoutine(IGetIPData());
+        StartRoutine(AddressLookup.IGetIPData(WebAddressService.Current, (city, ip) => Current.Startup?.AddressFound(city, ip)));
         ApplicationManager.s_OnApplicationFocus += focused => Current.Startup?.FocusChanged(focused);
     }
 
@@ -74,31 +82,6 @@ public sealed class GameEntry : Component
         MemoryManager.Init();
         Timer.Init();
         Log.Init(ApplicationManager.appMode == AppMode.Developing);
-    }
-
-    /// <summary>Asks the online service once for the player's region and address; a failure stores nothing.</summary>
-    IEnumerator<Wait> IGetIPData()
-    {
-        var server = Runtime.Current.HasService<GameSettings>() ? Runtime.Service<GameSettings>().Server : null;
-        if (string.IsNullOrEmpty(server) || !Uri.TryCreate(server, UriKind.Absolute, out var root))
-            yield break;
-        var request = Web.Get(root);
-        while (!request.IsCompleted)
-            yield return Wait.Frame;
-        try
-        {
-            var answer = request.Result;
-            var geo = answer.Headers.FirstOrDefault(h => string.Equals(h.Key, "geo", StringComparison.OrdinalIgnoreCase)).Value
-                ?? throw new InvalidDataException("no geo header");
-            using var json = JsonDocument.Parse(geo);
-            var city = json.RootElement.GetProperty("cty").GetString() ?? "";
-            var ip = json.RootElement.GetProperty("ip").GetString() ?? "";
-            Current.Startup?.AddressFound(city, ip);
-        }
-        catch (Exception exception)
-        {
-            Runtime.Log.Info("InitGame::IGetIPData(): Error: " + exception.Message);
-        }
     }
 
     /// <summary>The one way from scene to scene after the boot scene: a short fade through the loading scene.</summary>

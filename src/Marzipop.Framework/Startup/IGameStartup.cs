@@ -11,6 +11,9 @@ public interface IGameStartup
     /// <summary>Starts the social network's SDK; it reports whether it came up, and when the game is hidden or shown.</summary>
     void InitSocialNetwork(Action<bool> initialised, Action<bool> shown);
 
+    /// <summary>The social network came up: its app-activation event tells it the app was opened.</summary>
+    void ActivateApp();
+
     /// <summary>The address lookup found the player's region and address.</summary>
     void AddressFound(string city, string ip);
 

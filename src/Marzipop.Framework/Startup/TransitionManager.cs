@@ -11,6 +11,8 @@ public sealed class TransitionManager : SingletonComponent<TransitionManager>
 {
     const int OverlayOrder = 999;
     const int LogoCount = 6;
+    const string TransitionSpriteName = "TransitionSpeite";
+    const int TransitionSpriteSize = 32;
 
     public float m_defaultTransDuration { get; set; } = 0.03f;
 
@@ -25,6 +27,9 @@ public sealed class TransitionManager : SingletonComponent<TransitionManager>
 
     Image m_transImage = null!;
     Image m_transLogoImage = null!;
+
+    /// <summary>The plain white picture both images start with, until a scene change gives them theirs.</summary>
+    Sprite m_transitionSprite = null!;
 
     /// <summary>Raised as the in-phase ends, before the loading scene is loaded: the board ends here.</summary>
     public static event Action? Leaving
@@ -48,15 +53,30 @@ public sealed class TransitionManager : SingletonComponent<TransitionManager>
     protected override void OnWake()
     {
         isDontDestroy = true;
+        m_transitionSprite = Sprite.Solid(TransitionSpriteName, new(TransitionSpriteSize, TransitionSpriteSize), SKColors.White);
         var canvas = Node.Get<Canvas>() ?? Node.Add<Canvas>();
         canvas.SortingOrder = OverlayOrder;
         var image = new Node("Transition Image", Node);
         image.MakeRect().Fill();
-        m_transImage = image.Add(new Image { Kind = ImageKind.Filled, FillAmount = 1, Color = m_defaultEffectColor, RaycastTarget = false });
+        m_transImage = image.Add(new Image
+        {
+            Kind = ImageKind.Filled,
+            FillAmount = 1,
+            Color = m_defaultEffectColor,
+            Sprite = m_transitionSprite,
+            RaycastTarget = false,
+        });
         image.Hide();
         var logo = new Node("Transition Image Logo", image);
         logo.MakeRect(720, 850);
-        m_transLogoImage = logo.Add(new Image { Kind = ImageKind.Filled, FillAmount = 1, Color = m_defaultEffectColor, RaycastTarget = false });
+        m_transLogoImage = logo.Add(new Image
+        {
+            Kind = ImageKind.Filled,
+            FillAmount = 1,
+            Color = m_defaultEffectColor,
+            Sprite = m_transitionSprite,
+            RaycastTarget = false,
+        });
     }
 
     /// <summary>Fades in with a picture; at the end the named scene loads.</summary>

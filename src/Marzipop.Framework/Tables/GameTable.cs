@@ -9,7 +9,7 @@ namespace Marzipop.Framework;
 /// first use; every cell is answered as text and callers parse it themselves.
 /// </summary>
 /// <remarks>A table class is this class under its own name: <c>DataAudio</c> reads the file "Audio".</remarks>
-public abstract class GameTable<TSelf, TKey, TType> : IGameTable
+public abstract class GameTable<TSelf, TKey, TType> : Singleton<TSelf>, IGameTable
     where TSelf : GameTable<TSelf, TKey, TType>, new()
     where TKey : struct, Enum
     where TType : struct, Enum
@@ -32,14 +32,6 @@ public abstract class GameTable<TSelf, TKey, TType> : IGameTable
     public static string TableName { get; } = typeof(TSelf).Name.StartsWith("Data", StringComparison.Ordinal)
         ? typeof(TSelf).Name["Data".Length..]
         : typeof(TSelf).Name;
-
-    /// <summary>The current game's copy of the table, read on first use. A failed read is tried again next time.</summary>
-    public static TSelf Instance => Runtime.Current.Service(static () =>
-    {
-        var table = new TSelf();
-        table.Init(Runtime.Current.Assets);
-        return table;
-    });
 
     /// <summary>Every row of the table, each a map from column to cell text.</summary>
     public IReadOnlyDictionary<TKey, IReadOnlyDictionary<TType, string>> dDataObj =>
@@ -71,12 +63,13 @@ public abstract class GameTable<TSelf, TKey, TType> : IGameTable
         throw new ArgumentException($"Requested value '{name}' was not found in {typeof(TKey).Name}.", nameof(name));
     }
 
-    void Init(Assets assets)
+    /// <summary>Reads the whole file as the one instance is made; a failed read leaves none, so the next use tries again.</summary>
+    protected override void Init()
     {
         if (rows is not null)
             return;
         var path = loadPath + TableName;
-        var text = assets.Text(path) ?? throw new FileNotFoundException($"The table file {path} is missing.", path);
+        var text = Runtime.Current.Assets.Text(path) ?? throw new FileNotFoundException($"The table file {path} is missing.", path);
         rows = Read(path, text);
     }
 

@@ -10,6 +10,9 @@ public partial class UIBase : Component
     readonly Dictionary<string, Node> m_objects = new(StringComparer.Ordinal);
     readonly Dictionary<string, Vector2> m_objectsPostion = new(StringComparer.Ordinal);
     readonly Dictionary<(string Name, Type Kind), object> lookups = [];
+
+    /// <summary>Long-press receivers by child name: emptied with the lookups, filled by nothing yet.</summary>
+    readonly Dictionary<string, LongPressAcceptor> m_longPressList = new(StringComparer.Ordinal);
     string m_UIName = "";
 
     public Canvas? m_canvas { get; private set; }
@@ -60,9 +63,19 @@ public partial class UIBase : Component
         OnUIDestroy();
     }
 
+    /// <summary>The template editor's tidy-up: the listed children without missing or repeated entries, sorted by name.</summary>
+    public void ClearObject()
+    {
+        var kept = m_objectList.OfType<Node>().Distinct(ReferenceEqualityComparer.Instance).Cast<Node>()
+            .OrderBy(node => node.Name, StringComparer.Ordinal).ToList();
+        m_objectList.Clear();
+        m_objectList.AddRange(kept);
+    }
+
     public void CreateObjectTable()
     {
         m_objects.Clear();
+        m_longPressList.Clear();
         // The lookups of kinds other than windows and toggles are rebuilt with the table.
         foreach (var key in lookups.Keys.Where(k => k.Kind != typeof(UIBase) && k.Kind != typeof(Toggle)).ToList())
             lookups.Remove(key);

@@ -9,6 +9,9 @@ public static partial class UIManager
 {
     public const string RootTemplate = "UI/UIManager";
 
+    /// <summary>The same root's template as the background set-up names it.</summary>
+    public const string AsyncRootTemplate = "UIManager";
+
     sealed class State
     {
         public Node? Root;

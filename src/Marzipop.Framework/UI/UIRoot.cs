@@ -1,7 +1,7 @@
 namespace Marzipop.Framework;
 
 /// <summary>
-/// The window root's template, "UI/UIManager": one camera set whose canvas is seen through its own camera (so the
+/// The window root's template, "UI/UIManager" (and "UIManager", the name the background set-up loads): one camera set whose canvas is seen through its own camera (so the
 /// interface shakes apart from the board), with the five layer parents stacked bottom to top.
 /// </summary>
 public static class UIRoot
@@ -9,7 +9,11 @@ public static class UIRoot
     /// <summary>The interface draws above the board's pieces and effects.</summary>
     public const int SortingOrder = 20;
 
-    public static void Register(Templates templates) => templates.Register(UIManager.RootTemplate, Build);
+    public static void Register(Templates templates)
+    {
+        templates.Register(UIManager.RootTemplate, Build);
+        templates.Register(UIManager.AsyncRootTemplate, Build);
+    }
 
     static void Build(Node root)
     {

@@ -24,15 +24,16 @@ public static class GameApp
         _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
         RegisterTemplates(Templates.Current);
         RegisterScenes(runtime.Scenes);
+        RegisterLoadTimeHooks();
 
         // Made before the first scene, as the start-up package of a phone build would.
         TransitionManager.Create();
         runtime.Scenes.Loaded += FirstSceneLoaded;
-        // A record whose write failed is written again at quit.
-        runtime.OnQuit(() =>
+        // A record whose write failed is written again at quit, after the quit handlers, so that what they save is kept.
+        runtime.AfterQuit(() =>
         {
-            RecordManager.Flush();
-            runtime.Log.Info("GameApp: the game quit and its records are written");
+            if (RecordManager.Flush())
+                runtime.Log.Info("GameApp: the game quit and its records are written");
         });
         runtime.Scenes.Load(firstScene);
     }
@@ -50,13 +51,18 @@ public static class GameApp
         scenes.Register(ThemeShowcase.SecondSceneName, ThemeShowcase.BuildSecond);
     }
 
+    /// <summary>The framework's own load-time hooks; the other subsystems register theirs as they come.</summary>
+    static void RegisterLoadTimeHooks()
+    {
+        LoadTimeHooks.Register(LoadTimeHook.GameEntry, () => GameEntry.Init(new Startup()));
+        LoadTimeHooks.Register(LoadTimeHook.UIManager, UIManager.Init);
+        LoadTimeHooks.Register(LoadTimeHook.AudioPlayManager, AudioPlayManager.Init);
+    }
+
     /// <summary>The load-time hooks, once, after the first scene has loaded.</summary>
     static void FirstSceneLoaded(string scene)
     {
-        var runtime = Runtime.Current;
-        runtime.Scenes.Loaded -= FirstSceneLoaded;
-        GameEntry.Init(new Startup());
-        UIManager.Init();
-        AudioPlayManager.Init();
+        Runtime.Current.Scenes.Loaded -= FirstSceneLoaded;
+        LoadTimeHooks.RunAll();
     }
 }

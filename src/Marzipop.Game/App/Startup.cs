@@ -11,6 +11,9 @@ sealed class Startup : IGameStartup
     // The social network arrives with the teams; until then it reports that it did not start.
     public void InitSocialNetwork(Action<bool> initialised, Action<bool> shown) => initialised(false);
 
+    // Asked for only once the social network has come up.
+    public void ActivateApp() { }
+
     public void AddressFound(string city, string ip)
     {
         var user = UserData.Instance;

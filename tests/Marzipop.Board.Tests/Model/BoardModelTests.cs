@@ -100,6 +100,8 @@ public sealed class BoardModelTests
         using var game = new BoardGame();
         var board = game.Board;
         game.Build("X X X X");
+        foreach (var (row, col) in GameManage.Cells())
+            board.SetCandy(row, col, null);
         Assert.Null(board.GetNoneCandy());
         Place(board, 0, 0).nowSkillType = SkillType.SkillH;
         Place(board, 0, 1).candyType = Candy.ColourBomb;

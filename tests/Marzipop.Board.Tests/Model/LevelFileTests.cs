@@ -18,7 +18,7 @@ public sealed class LevelFileTests
         Assert.Equal((4, 3), (DataManage.GribWidth, DataManage.GribHeight));
         Assert.Equal("W", level.floor[2, 0]);
         Assert.Equal("E", level.floor[0, 2]);
-        Assert.Equal("net", level.top[1, 1]);
+        Assert.Equal("B", level.top[1, 1]);
         Assert.Equal("A#@#1", level.obj[1, 1]);
         Assert.Equal(("B#1", "A#1", "0"), (level.chuansong[2, 1], level.chuansong[0, 2], level.chuansong[0, 0]));
         Assert.Equal((2, 1), game.Board.GetChuanSongOut(1));

@@ -8,6 +8,9 @@ sealed class FailingFiles(int failAt, bool lasting) : IRecordFiles
 
     public int Count { get; private set; }
 
+    /// <summary>A file that cannot be read, whatever the count.</summary>
+    public string? Unreadable { get; set; }
+
     public bool Exists(string path)
     {
         Check();
@@ -17,6 +20,8 @@ sealed class FailingFiles(int failAt, bool lasting) : IRecordFiles
     public byte[] Read(string path)
     {
         Check();
+        if (path == Unreadable)
+            throw new IOException("The disk cannot read " + path + ".");
         return File.ReadAllBytes(path);
     }
 

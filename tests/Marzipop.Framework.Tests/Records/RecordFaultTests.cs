@@ -90,6 +90,42 @@ public class RecordFaultTests
         Assert.True(RecordManager.Flush());
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_read_is_held_from_its_copy_and_read_again_only_at_the_next_save()
+    {
+        using var game = new Game();
+        RecordManager.SaveRecord("A", "gold", 5);
+        RecordManager.SaveRecord("A", "lives", 3);
+        RecordManager.Flush();
+        var path = Path.Combine(game.RecordFolder, "A.json");
+        // A copy one save behind the file, as a copy still waiting for the disk would be.
+        File.WriteAllText(path + ".bak", """{"gold":"{\"m_type\":2,\"m_content\":\"5\",\"m_enumType\":\"\"}"}""");
+        var files = new FailingFiles(int.MaxValue, lasting: false) { Unreadable = path };
+        var store = new RecordStore(game.RecordFolder, game.Runtime.Log, files, copiesOffFrame: false, game.Wall);
+        game.Runtime.SetService(store);
+
+        Assert.Equal(5, RecordManager.GetIntRecord("A", "gold", 0));
+        var operations = files.Count;
+        for (var frame = 0; frame < 100; frame++)
+            Assert.Equal(-1, RecordManager.GetIntRecord("A", "lives", -1));
+        Assert.Equal(operations, files.Count);
+
+        RecordManager.SaveRecord("A", "gold", 6);
+        Assert.Equal(["A"], store.Unsaved);
+        Assert.Contains("\\\"5\\\"", File.ReadAllText(path));
+        Assert.Equal(6, RecordManager.GetIntRecord("A", "gold", 0));
+
+        files.Unreadable = null;
+        RecordManager.SaveRecord("B", "level", 1);
+        Assert.Empty(store.Unsaved);
+        Assert.Equal(3, RecordManager.GetIntRecord("A", "lives", 0));
+        Assert.Equal(6, RecordManager.GetIntRecord("A", "gold", 0));
+        Assert.Contains("\\\"6\\\"", File.ReadAllText(path));
+        Assert.Contains("lives", File.ReadAllText(path));
+        // The first read and the retry at the first save could not read the file.
+        game.ExpectedErrors = 2;
+    }
+
     static T InFolder<T>(Func<string, T> test)
     {
         var folder = Directory.CreateTempSubdirectory("marzipop-faults-").FullName;

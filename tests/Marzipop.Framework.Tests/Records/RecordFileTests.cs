@@ -108,11 +108,13 @@ public class RecordFileTests
         using var game = new Game();
         Directory.CreateDirectory(game.RecordFolder);
         File.WriteAllText(Path.Combine(game.RecordFolder, "Odd.json"),
-            """{"number":12,"text":"plain","array":"[1]","badType":"{\"m_type\":\"2\",\"m_content\":\"1\"}","good":"{\"m_type\":2,\"m_content\":\"3\"}"}""");
+            """{"number":12,"text":"plain","array":"[1]","badType":"{\"m_type\":\"2\",\"m_content\":\"1\"}","noTag":"{\"m_type\":14,\"m_content\":\"1\"}","minus":"{\"m_type\":-1,\"m_content\":\"1\"}","good":"{\"m_type\":2,\"m_content\":\"3\"}"}""");
         Assert.Equal(-1, RecordManager.GetIntRecord("Odd", "number", -1));
         Assert.Equal(-1, RecordManager.GetIntRecord("Odd", "text", -1));
         Assert.Equal(-1, RecordManager.GetIntRecord("Odd", "array", -1));
         Assert.Equal(-1, RecordManager.GetIntRecord("Odd", "badType", -1));
+        Assert.Equal(-1, RecordManager.GetIntRecord("Odd", "noTag", -1));
+        Assert.Equal(-1, RecordManager.GetIntRecord("Odd", "minus", -1));
         Assert.Equal(3, RecordManager.GetIntRecord("Odd", "good", -1));
     }
 

@@ -74,7 +74,7 @@ public class DataTableTests
         Assert.Equal("Things", table.m_tableName);
         Assert.Equal(FieldType.Float, config["Volume"].m_type);
         Assert.Equal("0.5", config["Volume"].GetString());
-        TableMemory.FreeHeapMemory();
+        MemoryManager.FreeHeapMemory();
         Assert.NotSame(table, DataManager.GetData("Things"));
         Assert.NotSame(config, ConfigManager.GetData("Setup"));
     }
@@ -108,7 +108,7 @@ public class DataTableTests
         Assert.Equal("DataGenerateManager<ThingsGenerate> GetData key is Null !",
             Assert.Throws<KeyNotFoundException>(() => DataGenerateManager<ThingsGenerate>.GetData("z")).Message);
         var before = DataGenerateManager<ThingsGenerate>.GetData("b");
-        TableMemory.FreeHeapMemory();
+        MemoryManager.FreeHeapMemory();
         Assert.NotSame(before, DataGenerateManager<ThingsGenerate>.GetData("b"));
     }
 

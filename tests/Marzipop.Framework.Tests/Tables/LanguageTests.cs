@@ -47,7 +47,7 @@ public class LanguageTests
     {
         using var game = Languages();
         var announced = new List<SystemLanguage>();
-        LanguageManager.LanguageChange += announced.Add;
+        GlobalEvent.AddEvent(LanguageEventEnum.LanguageChange, args => announced.Add((SystemLanguage)args[0]));
         LanguageManager.DeviceLanguage = SystemLanguage.French;
         Assert.Equal("Level 1 of 2", LanguageManager.GetContent("ui", "title", 1, 2));
         Assert.Equal(SystemLanguage.French, LanguageManager.CurrentLanguage);

@@ -38,6 +38,29 @@ public class UIBaseTests
     }
 
     [Fact]
+    public void Tidying_the_child_list_drops_missing_and_repeated_entries_and_sorts_by_name()
+    {
+        var (runtime, window, title, list) = Make();
+        using var scope = runtime.Enter();
+        window.ClearObject();
+        Assert.Equal([list, title], window.m_objectList);
+    }
+
+    [Fact]
+    public void A_loose_item_is_made_from_its_template_under_the_parent_and_a_missing_one_is_logged()
+    {
+        var (runtime, _, _, list) = Make();
+        using var scope = runtime.Enter();
+        list.LocalScale = new Vector3(2, 2, 1);
+        var item = UITools.CreateUiItem("UI/Items/Row", list)!;
+        Assert.Equal("UI/Items/Row", item.Name);
+        Assert.Same(list, item.Parent);
+        Assert.Equal(Vector3.One, item.LocalScale);
+        Assert.Null(UITools.CreateUiItem("UI/Items/None", list));
+        Assert.Equal("CreateItem error dont find :UI/Items/None", runtime.Log.Entries().Single(e => e.Level == LogLevel.Error).Message);
+    }
+
+    [Fact]
     public void Items_are_numbered_per_parent_from_zero_and_again_after_a_clean()
     {
         var (runtime, window, _, _) = Make();

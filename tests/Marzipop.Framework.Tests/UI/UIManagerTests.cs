@@ -26,6 +26,23 @@ public class UIManagerTests
     }
 
     [Fact]
+    public void The_background_set_up_makes_the_root_once_and_the_first_use_finishes_the_set_up_on_it()
+    {
+        var runtime = Game();
+        using var scope = runtime.Enter();
+        UIManager.InitAsync();
+        runtime.Step(1 / 60f);
+        var root = runtime.Scenes.Find("UIManager");
+        Assert.NotNull(root);
+
+        var window = UIManager.OpenUIWindow(nameof(NormalA))!;
+        Assert.Same(root, UIManager.UIManagerGo);
+        Assert.Same(root.Get<UIStackManager>(), UIManager.UIStackManager);
+        Assert.Same(root, window.Node.GetInParent<UILayerManager>()!.Node);
+        Assert.Single(runtime.Scenes.RootNodes, node => node.Name == "UIManager");
+    }
+
+    [Fact]
     public void A_close_without_animation_leaves_the_window_below_paused_and_on_top()
     {
         var runtime = Game();

@@ -25,6 +25,7 @@ sealed class LintVerb : Verb
                 faults.Add($"sprite {path}: its slice borders are wider than the picture");
         }
         faults.AddRange(Framework.TableLint.Check(runtime));
+        faults.AddRange(EffectLint.Check(runtime));
         var sounds = runtime.Assets.ClipPaths().ToList();
         Progress($"{sounds.Count} sounds");
         foreach (var path in sounds)

@@ -21,6 +21,9 @@ static class ShotCatalogue
         new(ThemeShowcase.SecondSceneName, ThemeShowcase.BuildSecond),
         new(EngineSampler.SceneName, EngineSampler.Build, Frames: 24),
         new(WidgetSampler.SceneName, WidgetSampler.Build, Frames: 20),
+        .. BoardEffectsStage.Pages(),
+        .. SpecialsStage.Pages(),
+        new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>

@@ -2,7 +2,7 @@ namespace Marzipop.Framework;
 
 /// <summary>
 /// Typed rows of the framework table named after <typeparamref name="T"/> without "Generate", made on first use and
-/// kept for the current game until memory is freed.
+/// kept for the current game until memory is freed: the first use joins <see cref="MemoryEvent.FreeHeapMemory"/>.
 /// </summary>
 public static class DataGenerateManager<T> where T : DataGenerateBase, new()
 {
@@ -14,7 +14,7 @@ public static class DataGenerateManager<T> where T : DataGenerateBase, new()
     static Dictionary<string, T> Rows => Runtime.Current.Service(static () =>
     {
         var cache = new Cache();
-        FrameworkTableCache.Current.RowCaches.Add(cache.Rows.Clear);
+        GlobalEvent.AddEvent(MemoryEvent.FreeHeapMemory, _ => cache.Rows.Clear());
         return cache;
     }).Rows;
 
