@@ -42,6 +42,8 @@ public static class GameApp
     {
         UIRoot.Register(templates);
         ThemeWindows.Register(templates);
+        Level.Props.PropTemplates.Register(templates);
+        Level.Guide.GuideTemplates.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)
