@@ -49,6 +49,8 @@ public static class GameApp
         BoardTemplates.Register(templates);
         GameSceneTemplates.Register(templates);
         TipWinWindow.Register(templates);
+        Level.Props.PropTemplates.Register(templates);
+        Level.Guide.GuideTemplates.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)

@@ -1,5 +1,6 @@
 using Marzipop.Board;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Presentation;
 using Marzipop.Player;
 

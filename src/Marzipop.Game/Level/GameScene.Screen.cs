@@ -1,6 +1,7 @@
 using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Level.Presentation;
+using Marzipop.Game.Level.Props;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level;
@@ -23,6 +24,10 @@ public partial class GameScene
     }
 
     public bool isShowSetting => GameSceneSetting.Instance?.isShowSetting ?? false;
+
+    public bool selectProp => GameSceneProp.Instance?.selectProp ?? false;
+
+    public void UseProp() => GameSceneProp.Instance?.UseProp();
 
     public void PlayCombo(int combo) => GameSceneFX.Instance?.PlayCombo(combo);
 
@@ -71,6 +76,6 @@ public partial class GameScene
     public void OnClickLose()
     {
         GameOver();
-        DebugPanel?.Hide();
+        GameSceneProp.Instance?.SetDebug(false);
     }
 }

@@ -20,7 +20,7 @@ public partial class GameScene
         var tune = Chance.Cosmetic.Range(0, 1000) < 500 ? AudioKey.bg_music_game1 : AudioKey.bg_music_game2;
         AudioPlayManager.PlayMusic2D(DataAudio.Instance.GetContentByKeyAndType(tune, AudioType.name), 0, 1, true, 0.5f, 0);
         clickWinContinue = false;
-        WinContinueBtn.Hide();
+        WinContinueBtn?.Hide();
         UserData.Instance.gameWin = false;
         GameSceneRole.Instance?.PlayAnim("static", "static");
         startTime = (int)Runtime.Wall.GetUtcNow().ToUnixTimeSeconds();

@@ -1,5 +1,6 @@
 using Marzipop.Board;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level;
@@ -11,8 +12,8 @@ public partial class GameScene
     /// <summary>Where flying target pieces land, over the target icon.</summary>
     public Node TargetMoveParent { get; set; } = null!;
 
-    /// <summary>The bonus time's skip button.</summary>
-    public Node WinContinueBtn { get; set; } = null!;
+    /// <summary>The bonus time's skip button; a screen built without it (a booster's or a tutorial's test) has none.</summary>
+    public Node? WinContinueBtn { get; set; }
 
     public Image targetIcon { get; set; } = null!;
 
@@ -37,9 +38,6 @@ public partial class GameScene
 
     /// <summary>The target group of the top bar, with a canvas of its own that the tutorial raises over its mask.</summary>
     public Canvas targetParent { get; set; } = null!;
-
-    /// <summary>The developer panel's root; shown only by the developer switch.</summary>
-    public Node? DebugPanel { get; set; }
 
     public int nowScore { get; set; }
     public int toScore { get; set; }

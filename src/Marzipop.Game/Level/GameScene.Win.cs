@@ -2,6 +2,7 @@ using System.Globalization;
 using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Level.Presentation;
+using Marzipop.Game.Level.Props;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level;
@@ -63,7 +64,7 @@ public partial class GameScene
 
     IEnumerator<Wait> FlyTarget()
     {
-        WinContinueBtn.Show();
+        WinContinueBtn?.Show();
         iAliyunUseMoveNum = iAliyunMoveNum + BoughtMoves * buyMoveNum - iMoveNum;
         while (iMoveNum > 0)
         {
@@ -179,7 +180,7 @@ public partial class GameScene
         foreach (var candy in Candies())
             if (candy.nowSkillType != SkillType.None)
                 AddScore(SkillType.None, PointsPerSpecialLeft);
-        WinContinueBtn.Hide();
+        WinContinueBtn?.Hide();
         var level = LevelManage.Instance;
         var user = UserData.Instance;
         if (toScore > level.levelMasteryScore3)
@@ -195,8 +196,8 @@ public partial class GameScene
     public void WinContinue()
     {
         clickWinContinue = true;
-        WinContinueBtn.Hide();
-        DebugPanel?.Hide();
+        WinContinueBtn?.Hide();
+        GameSceneProp.Instance?.SetDebug(false);
     }
 
     public bool GetGameWin() => isWin;
@@ -207,6 +208,6 @@ public partial class GameScene
     public void OnClickWin()
     {
         StartWin();
-        DebugPanel?.Hide();
+        GameSceneProp.Instance?.SetDebug(false);
     }
 }

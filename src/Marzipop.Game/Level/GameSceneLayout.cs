@@ -1,5 +1,7 @@
 using Marzipop.Board;
+using Marzipop.Game.Level.Guide;
 using Marzipop.Game.Level.Presentation;
+using Marzipop.Game.Level.Props;
 using Marzipop.Game.Theme;
 using SkiaSharp;
 
@@ -44,6 +46,8 @@ public static class GameSceneLayout
         Settings(screen, scene);
         Tip(screen);
         // Between the board and the booster bar, which has nothing to do while the bonus time runs.
+        GameSceneProp.Build(screen);
+        GameGuide.Build(screen, scene.targetParent.Node);
         var skip = ThemeButton.Pill(screen, "WinContinueBtn", ButtonKind.Green, "Skip", scene.WinContinue, 250, 100, new(0, -436));
         scene.WinContinueBtn = skip.Node;
 
@@ -52,6 +56,7 @@ public static class GameSceneLayout
         var board = new Node("Board", root).Add<CandyGameManage>();
         board.DropSpeed = DropSpeed;
         board.LevelScreen = scene;
+        board.LevelGuide = GameGuideManage.Instance;
     }
 
     /// <summary>The pink bar of look.png: Moves and Target in cream slots, the score bar with its stars, the rabbit on the right.</summary>
@@ -127,8 +132,8 @@ public static class GameSceneLayout
     static void Settings(Node screen, GameScene scene)
     {
         var setting = new Node("GameSceneSetting", screen).Add<GameSceneSetting>();
-        // While a booster is armed the fan stays shut; the tutorial adds its own gate when it connects.
-        setting.Locked = () => scene.selectProp;
+        // The fan stays shut while a booster is armed or a tutorial step runs.
+        setting.Locked = () => scene.selectProp || !GameGuideManage.Instance.UseStting();
         var dim = Ui.Fill(screen, "settingBG").Add<Image>();
         dim.Color = Palette.Dim;
         dim.RaycastTarget = false;

@@ -22,7 +22,7 @@ sealed class LevelPlay : IDisposable
     /// optionally "+KEY" its cover, "~KEY" the piece under it and "=KEY" a collectible anchored there.
     /// </summary>
     public LevelPlay(string drawing, int type = 5, string targetKey = "A", int targetCount = 3, int moves = 10,
-        int[]? stars = null, string spawns = "B C D E", bool developer = true, int collectRow = 0)
+        int[]? stars = null, string spawns = "B C D E", bool developer = true, int collectRow = 0, Action? before = null)
     {
         WriteLevel(drawing, type, targetKey, targetCount, moves, stars ?? [20, 60, 5000], spawns, collectRow);
         Runtime = new Runtime(new RuntimeOptions { DataFolder = folder, Seed = 7 });
@@ -31,6 +31,7 @@ sealed class LevelPlay : IDisposable
         // The developing build keeps its log, so that a failure shows what went wrong.
         GameApp.Boot(Runtime, new GameSettings { LevelsFolder = Path.Combine(folder, "levels"), Developer = developer });
         UserData.Instance.SetUserLife(UserData.MaxLife);
+        before?.Invoke();
         Frames(2);
     }
 

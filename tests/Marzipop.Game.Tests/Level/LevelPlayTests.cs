@@ -37,12 +37,12 @@ public class LevelPlayTests
         Assert.False(scene.targetNum.Node.ActiveSelf);
         play.Until(() => scene.isWin, 2, "the won flag");
         Assert.NotNull(UIManager.GetUI(nameof(TipWinWindow)));
-        play.Until(() => scene.WinContinueBtn.ActiveSelf, 8, "the bonus time");
+        play.Until(() => scene.WinContinueBtn!.ActiveSelf, 8, "the bonus time");
         play.Until(() => UIManager.GetUI(nameof(WinWindow)) is not null, 20, "the result window");
         Assert.Equal("0", scene.moveText.Text);
         Assert.True(scene.toScore > 9 * 3120, $"the score was {scene.toScore}");
         Assert.Equal(3, UserData.Instance.nowStar);
-        Assert.False(scene.WinContinueBtn.ActiveSelf);
+        Assert.False(scene.WinContinueBtn!.ActiveSelf);
     }
 
     [Fact]
@@ -52,10 +52,10 @@ public class LevelPlayTests
         play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 2, "play to start");
         var scene = play.Scene;
         play.Drag((2, 2), (3, 2));
-        play.Until(() => scene.WinContinueBtn.ActiveSelf, 12, "the bonus time");
+        play.Until(() => scene.WinContinueBtn!.ActiveSelf, 12, "the bonus time");
         var before = scene.toScore;
         var movesLeft = scene.iMoveNum;
-        TapButton(play, scene.WinContinueBtn);
+        TapButton(play, scene.WinContinueBtn!);
         play.Until(() => UIManager.GetUI(nameof(WinWindow)) is not null, 2, "the result window");
         Assert.True(scene.clickWinContinue);
         Assert.True(scene.toScore >= before + 3120 * (movesLeft - 1), $"{scene.toScore} after {before} with {movesLeft} moves");

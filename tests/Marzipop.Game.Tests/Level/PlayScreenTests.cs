@@ -1,4 +1,5 @@
 using Marzipop.Board;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level;
 using Marzipop.Game.Level.Presentation;
 using Marzipop.Player;
@@ -60,18 +61,23 @@ public class PlayScreenTests
     [Fact]
     public void Play_starts_once_with_the_chosen_booster_spent_and_the_win_streaks_candies_placed()
     {
-        using var play = Started();
+        var user = (UserData?)null;
+        using var play = new LevelPlay(ThreeAs, before: () =>
+        {
+            user = UserData.Instance;
+            user.AddUserPropByID(2, 1);
+            user.SelectProp(2);
+            RecordManager.SaveRecord("UserData", "NowWinningStreak", 2);
+        });
+        // Without a tutorial, play starts with the level: the specials come one by one while the board waits.
+        play.Until(() => GameScene.Instance is { isInit: true }, 2, "play to start");
         var scene = play.Scene;
-        var user = UserData.Instance;
-        user.AddUserPropByID(2, 1);
-        user.SelectProp(2);
-        RecordManager.SaveRecord("UserData", "NowWinningStreak", 2);
-        scene.InitProp();
+        play.Frames(2);
         Assert.False(CandyGameManage.InstanceManage!.isInitGame);
         play.Frames(150);
         // The wrapped candy, then the streak's striped candy and square special.
         Assert.Equal(3, Specials());
-        Assert.Equal(0, user.GetUserPropByID(2));
+        Assert.Equal(0, user!.GetUserPropByID(2));
         Assert.False(user.GetSelectProp(2));
         Assert.Equal(1, scene.dicUsePropCount[EMProps.prop2]);
         Assert.True(CandyGameManage.InstanceManage!.isInitGame);

@@ -36,7 +36,7 @@ static class PlayScreenStage
         new(SceneName + "FiveMoves", () => Build(_ => GameSceneFX.Instance!.Play5MoveAnim()), Frames: 60),
         new(SceneName + "Settings", () => Build(_ => GameSceneSetting.Instance!.ClickSetting()), Frames: 80),
         new(SceneName + "Win", () => Build(_ => UIManager.OpenUIWindow(nameof(TipWinWindow))), Frames: 120),
-        new(SceneName + "BonusTime", () => Build(scene => scene.WinContinueBtn.Show()), Frames: 40),
+        new(SceneName + "BonusTime", () => Build(scene => scene.WinContinueBtn!.Show()), Frames: 40),
     ];
 
     static void Build(Action<GameScene> moment)
