@@ -48,7 +48,7 @@ public static class GameSceneLayout
         // Between the board and the booster bar, which has nothing to do while the bonus time runs.
         GameSceneProp.Build(screen);
         GameGuide.Build(screen, scene.targetParent.Node);
-        var skip = ThemeButton.Pill(screen, "WinContinueBtn", ButtonKind.Green, "Skip", scene.WinContinue, 250, 100, new(0, -436));
+        var skip = ThemeButton.Pill(screen, "WinContinueBtn", ButtonKind.Green, "Skip", scene.WinContinue, 250, 100, new(0, -420));
         scene.WinContinueBtn = skip.Node;
 
         // The board places itself for its row count inside this root, which keeps it clear of the top bar.
