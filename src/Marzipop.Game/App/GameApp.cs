@@ -1,5 +1,6 @@
 using Marzipop.Framework;
 using Marzipop.Game.Hub;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Game.App;
@@ -42,6 +43,7 @@ public static class GameApp
     {
         UIRoot.Register(templates);
         ThemeWindows.Register(templates);
+        LevelWindows.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)
