@@ -9,18 +9,21 @@ sealed class PlayedGame : IDisposable
     readonly float[] sound = new float[AudioClip.SampleRate / 60 * 2];
     readonly string folder = Directory.CreateTempSubdirectory("marzipop-test-").FullName;
 
-    public PlayedGame(string? firstScene = null, Action? before = null)
+    public PlayedGame(string? firstScene = null, Action? before = null, GameSettings? settings = null)
     {
         Runtime = new Runtime(new RuntimeOptions { DataFolder = folder });
         if (before is not null)
             using (Runtime.Enter())
                 before();
         if (firstScene is null)
-            GameApp.Boot(Runtime, new GameSettings());
+            GameApp.Boot(Runtime, settings ?? new GameSettings());
         else
-            GameApp.Boot(Runtime, new GameSettings(), firstScene);
+            GameApp.Boot(Runtime, settings ?? new GameSettings(), firstScene);
         Frames(10);
     }
+
+    /// <summary>The folder of this game's records, for files a test writes beside them.</summary>
+    public string Folder => folder;
 
     public Runtime Runtime { get; }
 

@@ -24,6 +24,7 @@ static class ShotCatalogue
         .. BoardEffectsStage.Pages(),
         .. SpecialsStage.Pages(),
         new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
+        .. LevelWindowsStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>

@@ -11,7 +11,7 @@ namespace Marzipop.Game.Level.Windows;
 public sealed partial class PlayWindow : LevelWindow
 {
     /// <summary>The panel's height with and without the video offer under it.</summary>
-    public const float PanelWithOffer = 0, PanelAlone = -40;
+    public const float PanelWithOffer = -70, PanelAlone = -110;
 
     /// <summary>The once-only marks of levels 3 to 13: on opening, and on Play.</summary>
     static readonly (string Open, string Play)[] Marks =

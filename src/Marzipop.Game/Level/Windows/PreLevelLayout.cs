@@ -26,10 +26,12 @@ sealed class PreLevelLayout
 
     public static PreLevelLayout Build(Dialog dialog, Action onPlay, Action onVideo, Label? heading = null)
     {
-        // The rabbit peeks over the top, behind the frame, so that the ribbon hides its paws.
-        Ui.Picture(dialog.Panel, "Rabbit", "Level/PlayWindow/rabbit_peek", new(260, 260), new(0, 470)).Node.SetAsFirstSibling();
+        // The rabbit peeks over the top from behind the frame, its paws over the ribbon's edge.
+        Ui.Picture(dialog.Panel, "Rabbit", "Level/PlayWindow/rabbit_peek", new(280, 280), new(0, 560)).Node.SetAsFirstSibling();
         var hard = LevelRibbon.Add(dialog, "HardRibbon", "blue", out var hardTitle);
         var stage = LevelRibbon.Add(dialog, "StageRibbon", "gold", out var stageTitle);
+        var ribbonTop = dialog.Panel.Find("Ribbon")!.Rect!.AnchoredPosition.Y + 62;
+        Ui.Picture(dialog.Panel, "Paws", "Level/PlayWindow/rabbit_paws", new(240, 64), new(0, ribbonTop + 8));
         dialog.Close?.Node.SetAsLastSibling();
         if (heading is not null)
             dialog.Add(heading);
@@ -37,7 +39,7 @@ sealed class PreLevelLayout
         var props = dialog.Well().Add<WindowCreateProp>();
         var play = dialog.MainButton(ButtonKind.Green, "", onPlay);
 
-        var offer = Ui.Picture(dialog.Root, "VideoOffer", "Theme/Panel/toast", new(520, 150), new(0, -470)).Node;
+        var offer = Ui.Picture(dialog.Root, "VideoOffer", "Theme/Panel/toast", new(520, 150), new(0, -535)).Node;
         var icon = Ui.Picture(offer, "Bomb", "Prop/target_icon_3a", new(96, 96), new(-178, 4)).Node;
         var text = Ui.Text(offer, "Offer", "Free colour bomb", Styles.Body with { Color = Palette.Cream }, new(200, 90), new(-30, 4)).Node;
         var video = ThemeButton.Pill(offer, "VideoButton", ButtonKind.Blue, "", onVideo, 150, 110, new(166, 4));

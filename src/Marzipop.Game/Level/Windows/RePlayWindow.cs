@@ -8,7 +8,7 @@ namespace Marzipop.Game.Level.Windows;
 /// <summary>The level-failed window: replay the level (with boosters, or with a colour bomb for a video), or go back to the hub.</summary>
 public sealed class RePlayWindow : LevelWindow
 {
-    public const float PanelWithOffer = 0, PanelAlone = -40;
+    public const float PanelWithOffer = -70, PanelAlone = -110;
 
     /// <summary>Replay videos a day for players who bought the removal of advertisements.</summary>
     const int VideosWithoutAds = 3;

@@ -17,7 +17,7 @@ public sealed partial class WinWindow
         stageLevelText = Ui.Text(stageObj, "Stage", "", Styles.Body, new(400, 60));
         Dialog.Close?.Node.SetAsLastSibling();
 
-        var stars = Dialog.Add(Ui.Box(Dialog.Content, "Stars", new(3 * StarGap, 170)).Add<CanvasGroup>());
+        var stars = Dialog.Add(Ui.Box(Dialog.Content, "Stars", new(3 * StarGap, 150)).Add<CanvasGroup>());
         var anchors = new Node[3];
         bigStars = new Node[3];
         for (var i = 0; i < 3; i++)
@@ -29,13 +29,13 @@ public sealed partial class WinWindow
         (starGameObj1, starGameObj2, starGameObj3) = (anchors[0], anchors[1], anchors[2]);
 
         var score = Dialog.Add(Ui.Box(Dialog.Content, "Score", new(Dialog.Content.Rect!.Width, 70)).Add<CanvasGroup>());
-        Win_score = Ui.Text(score.Node, "Label", "", Styles.Body, new(180, 60), new(-110, 0));
-        scoreText = Ui.Text(score.Node, "Value", "", Styles.Heading(52), new(220, 70), new(90, 0));
-        var farm = Ui.Box(score.Node, "Farm", new(120, 60), new(230, 0));
+        Win_score = Ui.Text(score.Node, "Label", "", Styles.Body, new(150, 60), new(-160, 0));
+        scoreText = Ui.Text(score.Node, "Value", "", Styles.Heading(52), new(200, 70), new(10, 0));
+        var farm = Ui.Box(score.Node, "Farm", new(120, 60), new(180, 0));
         Ui.Picture(farm, "Berry", "GameScene/GameObj/Parts/strawberry", new(44, 44), new(-30, 0));
         goldText = Ui.Text(farm, "Amount", "", Styles.Body, new(70, 50), new(24, 0));
 
-        offerPanel = Dialog.Add(Ui.Picture(Dialog.Content, "Offer", "Theme/Dialog/well", new(460, 120))).Node;
+        offerPanel = Dialog.Add(Ui.Picture(Dialog.Content, "Offer", "Theme/Dialog/well", new(460, 110))).Node;
         adFreeParent = Ui.Box(offerPanel, "OfferIcon", new(90, 90), new(-150, 0));
         adfree = Ui.Picture(adFreeParent, "Icon", "Theme/Icon/star", new(84, 84));
         adNumText = Ui.Text(offerPanel, "Amount", "", Styles.Heading(46), new(110, 70), new(-50, 0));
