@@ -45,6 +45,8 @@ sealed class LevelWindowsGame : IDisposable
 
     public float Tap(UIWindowBase window, string name) => game.Tap(window, name);
 
+    public float Tap(Node node) => game.Tap(node);
+
     public T Open<T>() where T : UIWindowBase
     {
         var window = (T)UIManager.OpenUIWindow(typeof(T).Name)!;
@@ -61,9 +63,12 @@ sealed class LevelWindowsGame : IDisposable
         Frames(40);
     }
 
+    /// <summary>Errors the test expects the game to log.</summary>
+    public int ExpectedErrors { get; set; }
+
     public void Dispose()
     {
-        Assert.Equal(0, Runtime.Log.ErrorCount);
+        Assert.Equal(ExpectedErrors, Runtime.Log.ErrorCount);
         scope.Dispose();
         game.Dispose();
     }

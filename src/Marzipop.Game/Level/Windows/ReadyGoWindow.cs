@@ -31,9 +31,10 @@ public sealed class ReadyGoWindow : LevelWindow
         maskImage = Ui.Fill(Node, "Mask").Add<Image>();
         maskImage.Color = new(0x1a, 0x10, 0x2a);
         m_uiRoot = Ui.Fill(Node, "Root");
-        card = Ui.Picture(m_uiRoot, "TargetCard", "Theme/Panel/hud", new(340, 170), new(0, 40)).Node;
-        iconImg = Ui.Picture(card, "Icon", "Theme/Icon/star", new(110, 110), new(-70, 0));
-        countText = Ui.Text(card, "Count", "", Styles.Heading(64), new(150, 90), new(70, 0));
+        // The rabbit tells the target in a speech bubble whose tip points down at it.
+        card = Ui.Picture(m_uiRoot, "TargetCard", "Theme/Panel/tooltip", new(400, 170), new(110, -60)).Node;
+        iconImg = Ui.Picture(card, "Icon", "Theme/Icon/star", new(110, 110), new(-80, 8));
+        countText = Ui.Text(card, "Count", "", TextStyle.Heading(68, SkiaSharp.SKColors.White, Palette.DarkBrown), new(170, 90), new(70, 8));
     }
 
     public override void OnOpen()
@@ -89,7 +90,7 @@ public sealed class ReadyGoWindow : LevelWindow
         var shown = int.TryParse(scene?.targetNum?.Text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var count) ? count : 0;
         countText.Text = "x" + shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
         card.Show();
-        iconImg.Node.Show();
+        iconImg.Node.SetActive(iconImg.Sprite is not null);
         countText.Node.Show();
         card.LocalScale = new(0.6f, 0.6f, 1);
         card.ScaleTo(1, 0.25f).SetEase(Ease.OutBack);
