@@ -23,7 +23,7 @@ public static class LevelLoss
     /// </summary>
     public static void Lose(string placement)
     {
-        if (GameScene.Instance is { } won && (won.isWin || won.GetGameWinByChange()))
+        if (TargetMet)
             return;
         LevelStore.Current.ShowInterstitial(placement);
         UserData.Instance.GameLose();

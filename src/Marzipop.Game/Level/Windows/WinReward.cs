@@ -54,6 +54,7 @@ public sealed class WinReward
     {
         Load();
         var list = List(losses >= 3 ? 3 : ChooseList(losses, chance.Range(0, DrawRange(losses))));
-        return list[chance.Range(0, 10 * list.Count) / 10];
+        // A list the table left empty has nothing to give: the offer is then made without a video.
+        return list.Count == 0 ? new RewardObj(0, 0) : list[chance.Range(0, 10 * list.Count) / 10];
     }
 }

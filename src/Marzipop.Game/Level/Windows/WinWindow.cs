@@ -188,7 +188,9 @@ public sealed partial class WinWindow : LevelWindow
     public override void OnRefresh() { }
 
     /// <summary>The placement of the offer on the button: the stars, or the reward by its id and, for gold, its amount.</summary>
-    public string? Placement() => ADType == 1 ? "winfreestars" : reward.rewardID switch
+    public string? Placement() => Placement(ADType, reward);
+
+    public static string? Placement(int adType, RewardObj reward) => adType == 1 ? "winfreestars" : reward.rewardID switch
     {
         0 => null,
         >= 1 and <= 6 => "winpropprop" + reward.rewardID,
