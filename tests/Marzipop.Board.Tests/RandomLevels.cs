@@ -68,14 +68,15 @@ static class RandomLevels
                 for (var c = 0; c < Width; c++)
                     floor[r, c] = Roll(Floor, r, c) switch { < 8 => "N", < 12 => "W", < 16 => "K", _ => "X" };
 
-            // Portals: a mouth above, its exit in a blocking cell lower down, numbered from 1.
+            // Portals: a mouth above, its exit in a blocking cell lower down, numbered from 1; an exit in the
+            // bottom row would never receive, so none is put there.
             var portals = 0;
             for (var c = 0; c < Width && portals < 2; c++)
                 if (Roll(Extra, Height - 1, c) < 12 && Height >= 4)
                 {
                     var exitCol = Roll(Extra, 0, c) % Width;
                     var mouthRow = 2 + Roll(Extra, 1, c) % (Height - 2);
-                    var exitRow = Roll(Extra, 2, c) % (mouthRow - 1);
+                    var exitRow = 1 + Roll(Extra, 2, c) % (mouthRow - 1);
                     if (portal[mouthRow, c] != "0" || portal[exitRow, exitCol] != "0")
                         continue;
                     portals++;

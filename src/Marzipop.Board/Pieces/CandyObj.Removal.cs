@@ -50,6 +50,7 @@ public partial class CandyObj
         Node.KillTweens();
         candySprite?.Node.KillTweens();
         candySkillSprite?.Node.KillTweens();
+        StopTip();
         isAddMQEnd = true;
         charging = null;
     }
@@ -92,7 +93,7 @@ public partial class CandyObj
     {
         if (isLock && checkNextLevel)
         {
-            SetState(CandyState.None, true);
+            Spare(true);
             return;
         }
         if (state == CandyState.RemoveEnd)
@@ -115,6 +116,19 @@ public partial class CandyObj
                     Remove(byCandyType, true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The piece takes no hit this cascade. One that a match had already hidden, to slide a copy into the new
+    /// special, shows again: it stays on the board and must be seen there.
+    /// </summary>
+    void Spare(bool force)
+    {
+        SetState(CandyState.None, force);
+        if (!skillCompoundMove)
+            return;
+        skillCompoundMove = false;
+        Node.SetScale(1);
     }
 
     IEnumerator<Wait> SkilWaitRemove(float delayTime)
@@ -150,7 +164,7 @@ public partial class CandyObj
         removeByCandyType = byCandyType;
         if (bStrawberryLock && checkNextLevel)
         {
-            SetState(CandyState.None, false);
+            Spare(false);
             return;
         }
         Board?.ResetTipTime();
@@ -403,6 +417,7 @@ public partial class CandyObj
         Node.KillTweens();
         candySprite?.Node.KillTweens();
         candySkillSprite?.Node.KillTweens();
+        StopTip();
         StopAllRoutines();
     }
 

@@ -25,7 +25,10 @@ public sealed class CandyPool : PoolObject
         piece.candySprite?.Node.KillTweens();
         piece.candySkillSprite?.Node.KillTweens();
         if (piece is CandyObj board)
+        {
+            board.StopTip();
             board.parked = true;
+        }
     }
 
     public override void OnObjectDestroy() => OnRecycle();

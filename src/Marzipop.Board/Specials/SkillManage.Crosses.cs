@@ -34,9 +34,7 @@ public sealed partial class SkillManage
     /// <summary>The column stage of a line special with a wrapped special, from the cell taken at firing; the piece goes with it.</summary>
     public void UseSkill3HV2(int row, int col, int candyType, Candy candy)
     {
-        var time = RemoveV(row, col, candy, false, SkillType.SkillV);
-        RemoveV(row, col - 1, candy, false, SkillType.SkillV);
-        RemoveV(row, col + 1, candy, false, SkillType.SkillV);
+        var time = ThreeColumns(row, col, candy, sidesAtOnce: false);
         Play(AudioKey.line_blast3, nowPlay: true);
         Hold(time + StageTail);
         Leave(candy, true, 0);
@@ -58,9 +56,7 @@ public sealed partial class SkillManage
     /// <summary>A column special with a square special: the three columns centred on the piece.</summary>
     public void UseSkill3V(Candy candy)
     {
-        var time = RemoveV(candy.row, candy.col, candy, false, SkillType.SkillV);
-        RemoveV(candy.row, candy.col - 1, candy, true, SkillType.SkillV);
-        RemoveV(candy.row, candy.col + 1, candy, true, SkillType.SkillV);
+        var time = ThreeColumns(candy.row, candy.col, candy, sidesAtOnce: true);
         Play(AudioKey.line_blast3);
         Leave(candy, true, 0);
         Hold(time);
@@ -93,6 +89,15 @@ public sealed partial class SkillManage
         var time = RemoveH(candy.row, candy.col, candy, false, SkillType.SkillH);
         RemoveH(candy.row + 1, candy.col, candy, true, SkillType.SkillH);
         RemoveH(candy.row - 1, candy.col, candy, true, SkillType.SkillH);
+        return time;
+    }
+
+    /// <summary>The three columns centred on a cell; the time is the centre column's. The side columns' cells beside the piece go at once when asked.</summary>
+    float ThreeColumns(int row, int col, Candy candy, bool sidesAtOnce)
+    {
+        var time = RemoveV(row, col, candy, false, SkillType.SkillV);
+        RemoveV(row, col - 1, candy, sidesAtOnce, SkillType.SkillV);
+        RemoveV(row, col + 1, candy, sidesAtOnce, SkillType.SkillV);
         return time;
     }
 }

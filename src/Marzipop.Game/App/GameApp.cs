@@ -44,6 +44,8 @@ public static class GameApp
         UIRoot.Register(templates);
         ThemeWindows.Register(templates);
         LevelWindows.Register(templates);
+        Level.Props.PropTemplates.Register(templates);
+        Level.Guide.GuideTemplates.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)

@@ -90,4 +90,34 @@ public sealed class AnimationTests
         Assert.Equal(target, a.Node.Position);
         Assert.True(a.Get<Collider>()!.Enabled);
     }
+
+    [Fact]
+    public void The_hint_pulses_and_leans_toward_its_partner_then_rests_and_a_taken_piece_stops_it()
+    {
+        using var game = new BoardGame();
+        game.Fill("X=A X=B X=C");
+        var (a, b, c) = (game.Board.GetCandy(0, 0)!, game.Board.GetCandy(0, 1)!, game.Board.GetCandy(0, 2)!);
+        game.Frames(30);
+        var sprite = b.candySprite!;
+
+        a.ShowTip();
+        b.ShowTip();
+        b.ShowTipMove(a, 15);
+        c.ShowTip();
+        c.Reset();
+        Assert.True(b.tipFX!.ActiveSelf);
+        Assert.Equal(15, sprite.SortingOrder);
+
+        // 0.2 s a step: the pulse reaches 1.2, then 0.95; the lean reaches 0.2 to the left, then home.
+        game.Frames(12);
+        Assert.Equal(1.2f, sprite.Node.LocalScale.X, 0.01f);
+        Assert.Equal(-0.2f, sprite.Node.LocalPosition.X, 0.01f);
+        game.Frames(12);
+        Assert.Equal(0.95f, sprite.Node.LocalScale.X, 0.01f);
+        Assert.Equal(0, sprite.Node.LocalPosition.X, 0.01f);
+        game.Frames(26);
+        Assert.Equal((1f, Vector3.Zero, Candy.BodyOrder), (sprite.Node.LocalScale.X, sprite.Node.LocalPosition, sprite.SortingOrder));
+        Assert.False(b.tipFX.ActiveSelf);
+        Assert.Equal(1f, c.candySprite!.Node.LocalScale.X);
+    }
 }

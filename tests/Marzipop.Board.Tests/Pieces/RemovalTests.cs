@@ -100,4 +100,25 @@ public sealed class RemovalTests
         Assert.True(piece.candySprite.Enabled);
         Assert.False(piece.candySkillSprite.Enabled);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_locked_candy_in_a_match_that_makes_a_special_stays_and_is_seen(bool strawberryLock)
+    {
+        using var game = new BoardGame();
+        game.Fill("X=A X=A X=A X=A X=B");
+        var locked = game.Board.GetCandy(0, 3)!;
+        if (strawberryLock)
+            locked.bStrawberryLock = true;
+        else
+            locked.isLock = true;
+
+        RemoveManage.Instance.CheckRemove();
+        game.Seconds(0.5f);
+
+        Assert.Same(locked, game.Board.GetCandy(0, 3));
+        Assert.Equal((CandyState.None, 1f), (locked.state, locked.Node.LocalScale.X));
+        Assert.Equal(SkillType.SkillV, game.Board.GetCandy(0, 0)!.nowSkillType);
+    }
 }

@@ -1,0 +1,93 @@
+using Marzipop.Game.Theme;
+using SkiaSharp;
+
+namespace Marzipop.Game.Level.Props;
+
+// The bar's screen objects: the three buttons along the bottom, the dimming mask, the tip and the debug panel.
+public sealed partial class GameSceneProp
+{
+    /// <summary>The buttons' size and where they stand, from the bottom centre of the screen.</summary>
+    const float ButtonSize = 124, ButtonY = 104, ButtonStep = 140, FirstX = -70;
+
+    /// <summary>The badges sit on each button's lower right corner.</summary>
+    static readonly Vector2 BadgeAt = new(42, -42);
+
+    /// <summary>The mask sits between the bar at rest and the armed button.</summary>
+    const int MaskOrder = ArmedOrder - 1;
+
+    static readonly SKColor MaskColour = new(0x1c, 0x0c, 0x22, 0x70);
+
+    /// <summary>Builds the bar on the level screen's canvas.</summary>
+    public static GameSceneProp Build(Node canvas)
+    {
+        var bar = Ui.Fill(canvas, "GameSceneProp");
+        var mask = Ui.Fill(bar, "propMask");
+        mask.Add(new Canvas { OverrideSorting = true, SortingOrder = MaskOrder });
+        var shade = Ui.Picture(mask, "Shade", "Theme/Panel/toast", canvas.Rect?.SizeDelta ?? new(720, 1280));
+        shade.Node.Rect!.Anchor = new(0.5f, 0.5f);
+        shade.Color = MaskColour;
+        shade.RaycastTarget = false;
+        mask.Hide();
+
+        var buttons = PropBooster.All.Select((booster, i) => Button(bar, booster, new(FirstX + ButtonStep * i, ButtonY))).ToArray();
+        var tip = Ui.Picture(bar, "propTip", "Theme/Panel/tooltip", new(560, 170), new(0, -330), new(0.5f, 1)).Node;
+        tip.Add(new Canvas { OverrideSorting = true, SortingOrder = ArmedOrder });
+        var icon = Ui.Picture(tip, "propTipIcon", PropBooster.All[0].Icon, new(100, 100), new(-200, 0));
+        var title = Ui.Text(tip, "propTipTitle", "", Styles.Heading(36), new(380, 50), new(60, 40));
+        var text = Ui.Text(tip, "propTipText", "", Styles.Small, new(390, 80), new(60, -26));
+        tip.Hide();
+        var debug = Ui.Box(bar, "debugObj", new(200, 80), new(-250, 240), new(0.5f, 0));
+        debug.Hide();
+        return bar.Add(new GameSceneProp
+        {
+            Prop4 = buttons[0],
+            Prop5 = buttons[1],
+            Prop6 = buttons[2],
+            propMask = mask,
+            propTip = tip,
+            propTipIcon = icon,
+            propTipTitle = title,
+            propTipText = text,
+            debugObj = debug,
+        });
+    }
+
+    static PropButton Button(Node bar, PropBooster booster, Vector2 at)
+    {
+        var holder = Ui.Box(bar, booster.ButtonName + "Holder", new(ButtonSize, ButtonSize * 140 / 132), at, new(0.5f, 0));
+        var canvas = holder.Add(new Canvas { OverrideSorting = true, SortingOrder = RestOrder });
+        var marker = Ui.Picture(holder, booster.ButtonName + "SelectObj", "GameScene/Guide/highlight", new(ButtonSize + 36, ButtonSize + 36));
+        var button = ThemeButton.Icon(holder, booster.ButtonName, booster.Icon, () => { }, size: ButtonSize);
+        // The theme's button comes with the click it was made with; the bar binds its own on waking.
+        button.Node.RemoveComponent(button);
+        var pressable = button.Node.Add<Button>();
+        var unlocked = Ui.Fill(button.Node, booster.ButtonName + "UnLock");
+        var count = Badge.Count(unlocked, 0, BadgeAt);
+        var plus = Badge.Plus(unlocked, BadgeAt);
+        var free = Ui.Picture(unlocked, booster.ButtonName + "UnLock2", "Theme/Badge/check", at: BadgeAt).Node;
+        var locked = Ui.Fill(button.Node, booster.ButtonName + "Lock");
+        Badge.Lock(locked, new(0, -4));
+        var icon = button.Node.Find("Icon");
+        return new PropButton
+        {
+            Booster = booster,
+            Button = pressable,
+            Canvas = canvas,
+            Lock = locked,
+            UnLock = icon is null ? unlocked : Group(unlocked, icon),
+            UnLock2 = free,
+            Num = count,
+            NumObj = count.Node.Parent!,
+            Add = plus.Node,
+            SelectObj = marker.Node,
+        };
+    }
+
+    // The icon belongs to the unlocked look, so the lock hides it.
+    static Node Group(Node unlocked, Node icon)
+    {
+        icon.SetParent(unlocked, keepWorldPosition: true);
+        icon.SetSiblingIndex(0);
+        return unlocked;
+    }
+}

@@ -1,0 +1,139 @@
+using Marzipop.Board;
+using Marzipop.Game.Analytics;
+using Marzipop.Game.Level.Props;
+using Marzipop.Player;
+
+namespace Marzipop.Game.Tests;
+
+public sealed class BoosterTests
+{
+    // No line of three anywhere, so nothing moves until a booster hits; one swap at the bottom would make one.
+    const string Board = "A B C D A / B C D A B / C D A B C / D A B C D / A A B A C";
+
+    [Theory]
+    [InlineData(PropBooster.Hammer, 2, 1, "2,1")]
+    [InlineData(PropBooster.Brush, 2, 1, "0,1 1,1 2,1 3,1 4,1")]
+    [InlineData(PropBooster.Glove, 2, 1, "2,0 2,1 2,2 2,3 2,4")]
+    public void An_armed_booster_released_on_a_piece_removes_what_it_hits_and_spends_one(int id, int row, int col, string hit)
+    {
+        using var game = new LevelGame(Board);
+        UserData.Instance.AddUserPropByID(id, 3);
+        game.Bar.Refresh();
+        var button = game.Bar.Button(id)!;
+        Assert.Equal("3", button.Num.Text);
+        Assert.False(button.Add.ActiveSelf);
+        var before = Pieces(game.Board);
+
+        game.Tap(button.Node);
+        Assert.True(game.Bar.selectProp && button.Selected);
+        Assert.Equal(GameSceneProp.ArmedOrder, button.Canvas.SortingOrder);
+        Assert.True(game.Bar.propMask.ActiveSelf && game.Bar.propTip.ActiveSelf);
+        game.TapCell(row, col);
+        // The hammer strikes after its swing; a beam marks its line at once.
+        game.Seconds(id == PropBooster.Hammer ? 1.32f : 0.05f);
+
+        var gone = hit.Split(' ').Select(c => c.Split(',').Select(int.Parse).ToArray()).ToHashSet(new CellComparer());
+        foreach (var (r, c) in GameManage.Cells())
+            Assert.True(before[r, c]!.GetIsNone() != gone.Contains([r, c]), $"cell {r},{c}");
+        game.Settle();
+        Assert.True(game.Board.CheckNone(false), "the board did not come to rest");
+        Assert.Equal(2, UserData.Instance.GetUserPropByID(id));
+        Assert.Equal("2", button.Num.Text);
+        Assert.False(game.Bar.selectProp || button.Selected || game.Bar.inUseProp4 || game.Bar.inUseProp5);
+        Assert.Equal(GameSceneProp.RestOrder, button.Canvas.SortingOrder);
+        Assert.False(game.Bar.propMask.ActiveSelf || game.Bar.propTip.ActiveSelf);
+        Assert.Equal(1, game.Scene.dicUsePropCount[PropBooster.Of(id).Counted]);
+    }
+
+    [Fact]
+    public void Tapping_the_armed_hammer_again_disarms_it_and_a_release_then_swaps_as_usual()
+    {
+        using var game = new LevelGame(Board);
+        UserData.Instance.AddUserPropByID(PropBooster.Hammer, 1);
+        game.Bar.Refresh();
+        var hammer = game.Bar.Prop4;
+        game.Tap(hammer.Node);
+        Assert.False(hammer.NumObj.ActiveSelf);
+        game.Tap(hammer.Node);
+        Assert.False(game.Bar.selectProp);
+        Assert.True(hammer.NumObj.ActiveSelf);
+        var piece = game.Board.GetCandy(2, 1)!;
+        game.TapCell(2, 1);
+        game.Seconds(1.5f);
+        Assert.True(piece.GetIsNone());
+        Assert.Equal(1, UserData.Instance.GetUserPropByID(PropBooster.Hammer));
+    }
+
+    // Levels passed, then the booster: locked below its unlock, free on the level right after it.
+    [Theory]
+    [InlineData(6, PropBooster.Hammer, true, false)]
+    [InlineData(7, PropBooster.Hammer, false, true)]
+    [InlineData(12, PropBooster.Brush, false, true)]
+    [InlineData(13, PropBooster.Brush, false, false)]
+    [InlineData(16, PropBooster.Glove, true, false)]
+    [InlineData(17, PropBooster.Glove, false, true)]
+    [InlineData(18, PropBooster.Glove, false, false)]
+    public void A_booster_unlocks_after_its_levels_and_is_free_on_the_next(int passed, int id, bool locked, bool free)
+    {
+        using var game = new LevelGame(Board, passed);
+        var button = game.Bar.Button(id)!;
+        Assert.Equal(locked, button.Lock.ActiveSelf);
+        Assert.Equal(!locked, button.UnLock.ActiveSelf);
+        Assert.Equal(free, button.UnLock2.ActiveSelf);
+        Assert.Equal(!free, button.Add.ActiveSelf);
+        if (!free)
+            return;
+        // With no stock the free level still arms it, and a use takes nothing.
+        game.Tap(button.Node);
+        Assert.True(button.Selected);
+        game.TapCell(2, 2);
+        game.Settle();
+        Assert.Equal(0, UserData.Instance.GetUserPropByID(id));
+        Assert.Equal(1, game.Scene.dicUsePropCount[PropBooster.Of(id).Counted]);
+    }
+
+    [Fact]
+    public void A_beam_times_its_hits_from_the_far_end_and_then_outward()
+    {
+        using var game = new LevelGame("A B C / B C A / C A B / A B C / B C A");
+        var column = GameSceneProp.BeamCells(game.Board, 4, 1, PropBooster.Column);
+        // The top cell of a five-row column goes at 0.36 s, the pieces below at 0.48, 0.60, ...
+        Assert.Equal([(4, 1, 0.36f), (3, 1, 0.48f), (2, 1, 0.60f), (1, 1, 0.72f), (0, 1, 0.84f)], column.Select(c => (c.row, c.col, MathF.Round(c.delay, 2))));
+        var row = GameSceneProp.BeamCells(game.Board, 2, 1, PropBooster.Row);
+        Assert.Equal([(2, 1, 0.48f), (2, 0, 0.36f), (2, 2, 0.48f)], row.Select(c => (c.row, c.col, MathF.Round(c.delay, 2))));
+    }
+
+    [Fact]
+    public void The_hammer_on_a_colour_bomb_fires_it_with_a_neighbour_s_colour()
+    {
+        using var game = new LevelGame("A B C D / B G D A / C D A B");
+        UserData.Instance.AddUserPropByID(PropBooster.Hammer, 1);
+        var bomb = game.Board.GetCandy(1, 1)!;
+        Assert.Equal(SkillType.SkillC, bomb.nowSkillType);
+        var neighbours = new[] { game.Board.GetCandy(1, 0)!, game.Board.GetCandy(1, 2)!, game.Board.GetCandy(0, 1)!, game.Board.GetCandy(2, 1)! };
+        game.Tap(game.Bar.Prop4.Node);
+        game.TapCell(1, 1);
+        game.Seconds(1.32f);
+        // The bomb fires with one neighbour's colour: every piece of that colour goes with it.
+        Assert.False(bomb.GetIsNone());
+        game.Seconds(0.3f);
+        var fired = neighbours.Where(n => !n.GetIsNone()).Select(n => n.candyType).Distinct().ToArray();
+        Assert.Single(fired);
+        game.Settle();
+        Assert.Equal(0, UserData.Instance.GetUserPropByID(PropBooster.Hammer));
+    }
+
+    static Candy?[,] Pieces(GameManage board)
+    {
+        var pieces = new Candy?[DataManage.GribHeight, DataManage.GribWidth];
+        foreach (var (r, c) in GameManage.Cells())
+            pieces[r, c] = board.GetCandy(r, c);
+        return pieces;
+    }
+
+    sealed class CellComparer : IEqualityComparer<int[]>
+    {
+        public bool Equals(int[]? a, int[]? b) => a!.SequenceEqual(b!);
+        public int GetHashCode(int[] cell) => cell[0] * 100 + cell[1];
+    }
+}
