@@ -7,8 +7,6 @@ namespace Marzipop.Game.Level;
 // build before the level screen's own topics arrive; those replace this file.
 public partial class GameScene
 {
-    public bool isWin { get; private set; }
-
     public int buyMoveNum { get; set; }
 
     public int buyMoveNumByCoin { get; set; }
