@@ -53,6 +53,9 @@ public static class GameApp
         scenes.Register(ApplicationManager.LoadingScene, LoadingScene.Build);
         scenes.Register(ThemeShowcase.SceneName, ThemeShowcase.Build);
         scenes.Register(ThemeShowcase.SecondSceneName, ThemeShowcase.BuildSecond);
+        // Until the level scene is in, Play on the showcase's Play window leads on to the showcase's day scene.
+        if (!scenes.Has(ApplicationManager.GameScene))
+            scenes.Register(ApplicationManager.GameScene, ThemeShowcase.BuildSecond);
     }
 
     /// <summary>The framework's own load-time hooks; the other subsystems register theirs as they come.</summary>

@@ -117,6 +117,7 @@ public sealed partial class PlayWindow : LevelWindow
             LevelStore.Current.OpenLivesShop();
             return;
         }
+        Runtime.Log.Info("PlayWindow: play pressed for level " + user.GetUserSelectLevel());
         GameEntry.ChangeScene(ApplicationManager.GameScene);
         UpFirebaseLog(Mark(user.GetUserSelectLevel())?.Play);
     }
