@@ -73,7 +73,7 @@ public class PreLevelWindowTests
         var tip = game.Top<PropUnlock2Window>();
         Assert.Equal([3, 4, 3], Enumerable.Range(1, 3).Select(game.User.GetUserPropByID));
         Assert.True(RecordManager.GetBoolRecord("UserData", "GameGuid_10", false));
-        Assert.Equal(PlayWindow.PanelWithOffer - 30, tip.maskBG.Rect!.AnchoredPosition.Y);
+        Assert.Equal(PlayWindow.PanelWithOffer, tip.maskBG.Rect!.AnchoredPosition.Y);
 
         game.Tap(tip, "CloseButton");
         Assert.Same(play, game.Top<PlayWindow>());

@@ -12,9 +12,9 @@ public sealed class ExitGameLianshengWindow : LevelWindow
     internal override void Build()
     {
         Use(Dialog.Small(Node, Text(LanguageENKey.ExitGame_title), Clicked(OnClickClose)));
-        PropImage = Dialog.Add(Ui.Picture(Dialog.Content, "Streak", "Theme/Dialog/well", new(360, 120))).Node;
+        PropImage = Dialog.Add(Ui.Picture(Dialog.Content, "Streak", "Theme/Dialog/well", new(340, 90))).Node;
         StreakCrowns.Create(PropImage, "Crowns", Vector2.Zero);
-        Dialog.Text(Text(LanguageENKey.ExitGame_tip2), 100);
+        Dialog.Text(Text(LanguageENKey.ExitGame_tip2), 84);
         Dialog.MainButton(ButtonKind.Pink, Text(LanguageENKey.ExitGame_btn), Clicked(OnClickQuit));
     }
 

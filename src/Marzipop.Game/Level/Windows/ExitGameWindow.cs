@@ -15,8 +15,8 @@ public sealed class ExitGameWindow : LevelWindow
     {
         Use(Dialog.Small(Node, "", Clicked(OnClickClose)));
         ExitGame_title = Dialog.Title;
-        Dialog.Add(Ui.Picture(Dialog.Content, "Life", "Theme/Icon/life", new(110, 110)));
-        ExitGame_info = Dialog.Text("", 110);
+        Dialog.Add(Ui.Picture(Dialog.Content, "Life", "Theme/Icon/life", new(80, 80)));
+        ExitGame_info = Dialog.Text("", 90);
         var quit = Dialog.MainButton(ButtonKind.Pink, "", Clicked(OnClickQuit));
         ExitGame_btn = quit.Node.Find("Caption")!.Get<Label>()!;
     }

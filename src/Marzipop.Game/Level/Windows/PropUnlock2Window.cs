@@ -8,9 +8,6 @@ public sealed class PropUnlock2Window : LevelWindow
 {
     const string Mark = "New_55_Finish";
 
-    /// <summary>How far the tip sits below the Play window's panel, so that the boosters' well shows under it.</summary>
-    const float BelowPlayPanel = 30;
-
     public Label PropUnlock2_info { get; private set; } = null!;
 
     public Label PropUnlock2_btn { get; private set; } = null!;
@@ -19,7 +16,7 @@ public sealed class PropUnlock2Window : LevelWindow
 
     internal override void Build()
     {
-        Use(Dialog.Small(Node, "Boosters", Clicked(OnClickClose)));
+        Use(Dialog.Medium(Node, "Boosters", Clicked(OnClickClose)));
         maskBG = Dialog.Panel;
         var well = Dialog.Well(160);
         for (var id = 1; id <= 3; id++)
@@ -35,7 +32,8 @@ public sealed class PropUnlock2Window : LevelWindow
     public override void OnOpen()
     {
         var play = PlayWindow.Instance?.isShowAD ?? false ? PlayWindow.PanelWithOffer : PlayWindow.PanelAlone;
-        maskBG.Rect!.AnchoredPosition = new(0, play - BelowPlayPanel);
+        // The tip lies exactly over the Play window's panel, which moves up when the video offer shows.
+        maskBG.Rect!.AnchoredPosition = new(0, play);
         PropUnlock2_info.Text = Text(LanguageENKey.PropUnlock2_info);
         PropUnlock2_btn.Text = Text(LanguageENKey.PropUnlock2_btn);
     }

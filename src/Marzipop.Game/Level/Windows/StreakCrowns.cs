@@ -11,7 +11,7 @@ static class StreakCrowns
     {
         var row = Ui.Box(parent, name, new(3 * Gap, 90), at);
         for (var i = 0; i < 3; i++)
-            Ui.Picture(row, "Crown" + (i + 1), "Level/PlayWindow/crown", new(96, 80));
+            Ui.Picture(row, "Crown" + (i + 1), "Level/PlayWindow/crown", new(84, 70));
         return row;
     }
 
