@@ -45,5 +45,7 @@ public partial class GameScene
 
     public void PlayAnim(string name, string oldName) { }
 
+    // The one member here that is not a stand-in: running out of moves is the lose flow's, so the level screen's
+    // GameOver is to forward to it.
     public void GameOver() => LevelLoss.GameOver();
 }

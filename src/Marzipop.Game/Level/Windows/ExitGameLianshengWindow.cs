@@ -7,6 +7,8 @@ namespace Marzipop.Game.Level.Windows;
 /// <summary>The quit confirmation of a player on a win streak: it shows the streak that quitting loses.</summary>
 public sealed class ExitGameLianshengWindow : LevelWindow
 {
+    protected override Animations Animation => Animations.BaseThenFrame;
+
     public Node PropImage { get; private set; } = null!;
 
     internal override void Build()
@@ -30,13 +32,4 @@ public sealed class ExitGameLianshengWindow : LevelWindow
         else
             LevelLoss.Lose(LevelLoss.InterstitialQuit);
     }
-
-    public override IEnumerator<Wait> EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs) =>
-        ThenFrame(base.EnterAnim(animComplete, callBack, objs));
-
-    public override IEnumerator<Wait> ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs) =>
-        ThenFrame(base.ExitAnim(animComplete, callBack, objs));
-
-    public override IEnumerator<Wait> PauserAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs) =>
-        ThenFrame(base.PauserAnim(animComplete, callBack, objs));
 }

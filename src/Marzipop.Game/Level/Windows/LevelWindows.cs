@@ -26,7 +26,7 @@ public static class LevelWindows
         {
             node.MakeRect().Fill();
             var window = node.Add(new T { m_UIType = UIType.Normal });
-            if (window is LevelWindow built)
+            if (window is Theme.ThemeWindow built)
                 built.Build();
         });
     }

@@ -6,6 +6,8 @@ namespace Marzipop.Game.Level.Windows;
 /// <summary>The tip over the Play window that the first pre-level boosters have been given.</summary>
 public sealed class PropUnlock2Window : LevelWindow
 {
+    protected override Animations Animation => Animations.AtOnce;
+
     const string Mark = "New_55_Finish";
 
     public Label PropUnlock2_info { get; private set; } = null!;
@@ -48,23 +50,5 @@ public sealed class PropUnlock2Window : LevelWindow
     {
         base.OnClickNull();
         OnceMark.Send(Mark);
-    }
-
-    public override IEnumerator<Wait> EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        animComplete(this, callBack, objs);
-        yield return Wait.Frame;
-    }
-
-    public override IEnumerator<Wait> ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        animComplete(this, callBack, objs);
-        yield return Wait.Frame;
-    }
-
-    public override IEnumerator<Wait> PauserAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        animComplete(this, callBack, objs);
-        yield return Wait.Frame;
     }
 }

@@ -7,6 +7,8 @@ namespace Marzipop.Game.Level.Windows;
 /// <summary>The gift of a newly unlocked in-level booster: three of it, after the levels that unlock the rolling pin, the piping bag and the oven mitt.</summary>
 public sealed class PropUnlockWindow : LevelWindow
 {
+    protected override Animations Animation => Animations.BaseThenFrame;
+
     /// <summary>What each unlocking level gives; any other count shows the last one and gives nothing.</summary>
     static readonly (int Levels, int Prop, LanguageENKey Info, LanguageENKey Name, string? Mark)[] Unlocks =
     [
@@ -59,13 +61,4 @@ public sealed class PropUnlockWindow : LevelWindow
             OnceMark.Send(mark);
         UIManager.CloseUIWindow(this);
     }
-
-    public override IEnumerator<Wait> EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs) =>
-        ThenFrame(base.EnterAnim(animComplete, callBack, objs));
-
-    public override IEnumerator<Wait> ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs) =>
-        ThenFrame(base.ExitAnim(animComplete, callBack, objs));
-
-    public override IEnumerator<Wait> PauserAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs) =>
-        ThenFrame(base.PauserAnim(animComplete, callBack, objs));
 }

@@ -10,6 +10,8 @@ namespace Marzipop.Game.Level.Windows;
 /// </summary>
 public sealed class ReadyGoWindow : LevelWindow
 {
+    protected override Animations Animation => Animations.AtOnce;
+
     /// <summary>When the target shows and hides, and how long the rabbit's intro lasts, in game seconds.</summary>
     public const float ShowAt = 0.5f, HideAt = 1.6f, IntroLength = 2.1f;
 
@@ -109,23 +111,12 @@ public sealed class ReadyGoWindow : LevelWindow
 
     public override void OnClickNull() { }
 
-    public override IEnumerator<Wait> EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        animComplete(this, callBack, objs);
-        yield return Wait.Frame;
-    }
 
-    public override IEnumerator<Wait> PauserAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
-    {
-        animComplete(this, callBack, objs);
-        yield return Wait.Frame;
-    }
 
     public override IEnumerator<Wait> ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object[] objs)
     {
         roleObj?.Destroy();
         roleObj = null;
-        animComplete(this, callBack, objs);
-        yield return Wait.Frame;
+        return base.ExitAnim(animComplete, callBack, objs);
     }
 }
