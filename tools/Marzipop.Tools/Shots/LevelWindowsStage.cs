@@ -92,6 +92,14 @@ static class LevelWindowsStage
             GameScene.Instance!.toScore = 4200;
             UIManager.OpenUIWindow<WinWindow>();
         }, Frames: 150),
+        Page("WinStarLanding", Level, () =>
+        {
+            Player(levels: 23, props: [0, 0, 0], chosen: 0, streak: 0);
+            UserData.Instance.nowStar = 2;
+            UserData.Instance.SetScore(4200, 6000);
+            GameScene.Instance!.toScore = 4200;
+            UIManager.OpenUIWindow<WinWindow>();
+        }, Frames: 90),
         Page("WinThreeStars", Level, () =>
         {
             Player(levels: 23, props: [0, 0, 0], chosen: 0, streak: 3);

@@ -9,6 +9,9 @@ public sealed partial class WinWindow
     /// <summary>How long a big star takes to land.</summary>
     const float StarLanding = 0.55f;
 
+    /// <summary>When the light bursts behind a landing star.</summary>
+    const float LightDelay = 0.2f;
+
     static readonly AudioKey[] StarSounds = [AudioKey.ui_winStar_1, AudioKey.ui_winStar_2, AudioKey.ui_winStar_3];
 
     IEnumerator<Wait> PlayStar()
@@ -35,7 +38,9 @@ public sealed partial class WinWindow
             star.ScaleTo(1, StarLanding).SetEase(Ease.OutBack);
             star.RotateTo(0, StarLanding).SetEase(Ease.OutCubic);
             Sound(StarSounds[k - 1]);
-            yield return Wait.Seconds(StarLanding);
+            yield return Wait.Seconds(LightDelay);
+            Sparkle.Burst(star.Parent!, Vector2.Zero, behind: true);
+            yield return Wait.Seconds(StarLanding - LightDelay);
             if (UserData.Instance.nowStar <= k)
                 break;
         }
@@ -111,6 +116,7 @@ public sealed partial class WinWindow
             var n => "huangguan_anniu_tiao_daoju0" + n,
         };
         playBtnAnimation.Play(StageMode(user, UserDataDifficult.Instance.isDifficultLevel) ? "yellow_" + jump : jump);
+        Sparkle.Burst(adEndGameObj, Vector2.Zero, 150);
         new Sequence()
             .Append(adEndGameObj.ScaleTo(1.12f, 0.1f))
             .Append(adEndGameObj.ScaleTo(1, 0.2f).SetEase(Ease.OutBack));
