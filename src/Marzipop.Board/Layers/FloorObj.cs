@@ -9,8 +9,13 @@ public sealed class FloorObj : Floor
     /// <summary>The portal ring shown on a portal cell from the start; null elsewhere.</summary>
     public Node? chuansongmen { get; private set; }
 
+    // The floor's kind never changes after it is laid, and gravity asks for it thousands of times a second.
+    bool isNull, passesFalls;
+
     public override void InitFloorObj()
     {
+        isNull = Cell(GameFloorType.isnull);
+        passesFalls = Cell(GameFloorType.ismovedown);
         chuansongmen = null;
         if (Get<SpriteRenderer>() is { } tile)
         {
@@ -35,9 +40,9 @@ public sealed class FloorObj : Floor
         });
     }
 
-    public override bool IsNull() => Cell(GameFloorType.isnull);
+    public override bool IsNull() => isNull;
 
-    public override bool isCanBeFall() => Cell(GameFloorType.ismovedown);
+    public override bool isCanBeFall() => passesFalls;
 
     static Node AtCentre(Node effect)
     {

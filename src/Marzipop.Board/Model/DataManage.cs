@@ -29,6 +29,11 @@ public sealed class DataManage
         set => Instance.selectLevel = value;
     }
 
+    /// <summary>Board width and height, for the board's own lookups, which are too many to find the instance each time.</summary>
+    public int Width => width;
+
+    public int Height => height;
+
     /// <summary>Seconds per world unit of a swap move.</summary>
     public float fSpeed { get; set; } = 0.18f;
 

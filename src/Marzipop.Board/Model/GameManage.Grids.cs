@@ -10,8 +10,13 @@ public partial class GameManage
     public Collect?[,] CollectObjArray { get; private set; } = new Collect?[0, 0];
     public PoolObject?[,] GuidObjArray { get; private set; } = new PoolObject?[0, 0];
 
-    public bool OutOfBounds(int row, int col) =>
-        col < 0 || col >= DataManage.GribWidth || row >= DataManage.GribHeight || row < 0;
+    DataManage? size;
+
+    public bool OutOfBounds(int row, int col)
+    {
+        var data = size ??= DataManage.Instance;
+        return col < 0 || col >= data.Width || row >= data.Height || row < 0;
+    }
 
     public Candy? GetCandy(int row, int col) => Read(CandyObjArray, row, col);
     public void SetCandy(int row, int col, Candy? candy) => Write(CandyObjArray, row, col, candy);

@@ -8,7 +8,9 @@ namespace Marzipop.Engine;
 public sealed class Runtime
 {
     [ThreadStatic] static Runtime? current;
-    readonly Dictionary<Type, object> services = [];
+    // Services sit in slots numbered per type, so that the lookups that the board makes thousands of times a
+    // frame cost an array read rather than a hash.
+    object?[] services = new object?[32];
     readonly List<Action> quitting = [];
     readonly List<Action> afterQuitting = [];
 
@@ -96,23 +98,44 @@ public sealed class Runtime
     /// <summary>A service of the runtime, made on first use: the engine's stand-in for process-wide singletons.</summary>
     public T Service<T>() where T : class, new()
     {
-        if (!services.TryGetValue(typeof(T), out var service))
-            services[typeof(T)] = service = new T();
-        return (T)service;
+        var slot = ServiceSlot<T>.Index;
+        if (slot < services.Length && services[slot] is { } service)
+            return (T)service;
+        var made = new T();
+        SetService(made);
+        return made;
     }
 
     public T Service<T>(Func<T> make) where T : class
     {
-        if (!services.TryGetValue(typeof(T), out var service))
-            services[typeof(T)] = service = make();
-        return (T)service;
+        var slot = ServiceSlot<T>.Index;
+        if (slot < services.Length && services[slot] is { } service)
+            return (T)service;
+        var made = make();
+        SetService(made);
+        return made;
     }
 
-    public bool HasService<T>() => services.ContainsKey(typeof(T));
+    public bool HasService<T>()
+    {
+        var slot = ServiceSlot<T>.Index;
+        return slot < services.Length && services[slot] is not null;
+    }
 
-    public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
+    public void SetService<T>(T service) where T : class
+    {
+        var slot = ServiceSlot<T>.Index;
+        if (slot >= services.Length)
+            Array.Resize(ref services, Math.Max(slot + 1, services.Length * 2));
+        services[slot] = service;
+    }
 
-    public void RemoveService<T>() => services.Remove(typeof(T));
+    public void RemoveService<T>()
+    {
+        var slot = ServiceSlot<T>.Index;
+        if (slot < services.Length)
+            services[slot] = null;
+    }
 
     /// <summary>Advances the game by one frame of <paramref name="seconds"/> real seconds.</summary>
     public void Step(float seconds)

@@ -126,12 +126,21 @@ sealed class DrawList(Runtime runtime)
         canvas.Save();
         canvas.ClipRect(new SKRect(offset.X, offset.Y, offset.X + screen.X * fit, offset.Y + screen.Y * fit));
         var time = runtime.Time.Time;
+        // A clip stays applied across a run of renderers under it: a shaped clip costs far more to set than to keep.
+        var activeClip = -1;
+        var clipLevel = canvas.Save();
         for (var i = 0; i < count; i++)
         {
             ref var item = ref items[i];
+            if (item.Clip != activeClip)
+            {
+                canvas.RestoreToCount(clipLevel);
+                clipLevel = canvas.Save();
+                if (item.Clip >= 0)
+                    ApplyClip(canvas, item.Clip, toPage);
+                activeClip = item.Clip;
+            }
             var save = canvas.Save();
-            if (item.Clip >= 0)
-                ApplyClip(canvas, item.Clip, toPage);
             var matrix = Flip * item.ToScreen * toPage;
             canvas.SetMatrix(ToSk(matrix));
             var pixelsPerUnit = new Vector2(matrix.M11, matrix.M12).Length();
@@ -145,6 +154,7 @@ sealed class DrawList(Runtime runtime)
             }
             canvas.RestoreToCount(save);
         }
+        canvas.RestoreToCount(clipLevel);
         canvas.Restore();
     }
 

@@ -6,7 +6,7 @@ namespace Marzipop.Engine;
 public sealed class SpritePainter
 {
     readonly SKPaint paint = new() { IsAntialias = true };
-    readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     SKColor tint = SKColors.White;
     SKColorFilter? filter;
 
