@@ -2,6 +2,7 @@ using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Hub;
 using Marzipop.Game.Level;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Game.App;
@@ -49,6 +50,7 @@ public static class GameApp
         BoardTemplates.Register(templates);
         GameSceneTemplates.Register(templates);
         TipWinWindow.Register(templates);
+        LevelWindows.Register(templates);
         Level.Props.PropTemplates.Register(templates);
         Level.Guide.GuideTemplates.Register(templates);
     }

@@ -1,6 +1,7 @@
 using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Level.Presentation;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level;
@@ -25,6 +26,9 @@ public partial class GameScene
         if (iMoveNum == WarningMoves && isShow)
             GameSceneFX.Instance?.Play5MoveAnim();
     }
+
+    /// <summary>A swap has settled with no move left: the lose flow offers more moves or ends the level.</summary>
+    public void GameOver() => LevelLoss.GameOver();
 
     /// <summary>Moves bought: the counter is set to five (not added to), and from the second purchase on specials come too.</summary>
     public void AddMove()

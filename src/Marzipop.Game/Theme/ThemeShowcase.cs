@@ -3,13 +3,16 @@ using Marzipop.Framework;
 namespace Marzipop.Game.Theme;
 
 /// <summary>
-/// Two scenes that show the theme at work: themed windows that open, stack and close with sound, and a change of
+/// Two scenes that show the theme at work: the Play window, which opens, stacks and closes with sound, and a change of
 /// scene through the loading scene and back.
 /// </summary>
 public static class ThemeShowcase
 {
     public const string SceneName = "ThemeShowcase";
     public const string SecondSceneName = "ThemeShowcaseDay";
+
+    /// <summary>The level's Play window, opened by name so that the theme does not depend on the level.</summary>
+    const string PlayWindowName = "PlayWindow";
 
     public static void Build()
     {
@@ -18,10 +21,10 @@ public static class ThemeShowcase
         {
             AudioPlayManager.PlayButtonSound();
             Runtime.Current.Log.Info("ThemeShowcase: open pressed");
-            UIManager.OpenUIWindow(nameof(ThemePlayWindow));
+            UIManager.OpenUIWindow(PlayWindowName);
         }, at: new(0, -540));
         // The showcase opens on its dialog, as the pre-level window would.
-        UIManager.OpenUIWindow(nameof(ThemePlayWindow));
+        UIManager.OpenUIWindow(PlayWindowName);
     }
 
     public static void BuildSecond()

@@ -1,4 +1,5 @@
 using Marzipop.Game.App;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Game.Tests;
@@ -29,12 +30,12 @@ public class SceneChangeTests
         var fired = false;
         GlobalEvent.AddEvent(GameEventEnum.GoldChange, _ => fired = true);
         Timer.DelayCallBack(5, _ => fired = true);
-        Assert.NotNull(UIManager.GetUI(nameof(ThemePlayWindow)));
+        Assert.NotNull(UIManager.GetUI(nameof(PlayWindow)));
         GameEntry.ChangeScene(ThemeShowcase.SecondSceneName);
         for (var i = 0; i < 60; i++)
             runtime.Step(1 / 60f);
         Assert.Equal([ApplicationManager.LoadingScene, ThemeShowcase.SecondSceneName], loaded);
-        Assert.Null(UIManager.GetUI(nameof(ThemePlayWindow)));
+        Assert.Null(UIManager.GetUI(nameof(PlayWindow)));
         GlobalEvent.DispatchEvent(GameEventEnum.GoldChange);
         for (var i = 0; i < 400; i++)
             runtime.Step(1 / 60f);

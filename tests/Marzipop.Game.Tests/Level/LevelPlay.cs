@@ -27,7 +27,6 @@ sealed class LevelPlay : IDisposable
         WriteLevel(drawing, type, targetKey, targetCount, moves, stars ?? [20, 60, 5000], spawns, collectRow);
         Runtime = new Runtime(new RuntimeOptions { DataFolder = folder, Seed = 7 });
         scope = Runtime.Enter();
-        TestWindows.Register(Templates.Current);
         // The developing build keeps its log, so that a failure shows what went wrong.
         GameApp.Boot(Runtime, new GameSettings { LevelsFolder = Path.Combine(folder, "levels"), Developer = developer });
         UserData.Instance.SetUserLife(UserData.MaxLife);

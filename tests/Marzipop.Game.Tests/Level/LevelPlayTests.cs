@@ -1,5 +1,6 @@
 using Marzipop.Board;
 using Marzipop.Game.Level;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Tests.Level;
@@ -19,7 +20,7 @@ public class LevelPlayTests
     public void A_drag_spends_a_move_scores_counts_the_target_and_the_win_runs_to_the_result_window()
     {
         using var play = new LevelPlay(ThreeAs, moves: 10);
-        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 2, "play to start");
+        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 8, "play to start");
         var scene = play.Scene;
         Assert.Equal("10", scene.moveText.Text);
         Assert.Equal("3", scene.targetNum.Text);
@@ -49,7 +50,7 @@ public class LevelPlayTests
     public void The_skip_button_ends_the_bonus_time_with_the_moves_left_paid_in_points()
     {
         using var play = new LevelPlay(ThreeAs, moves: 30, stars: [20, 60, 500000]);
-        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 2, "play to start");
+        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 8, "play to start");
         var scene = play.Scene;
         play.Drag((2, 2), (3, 2));
         play.Until(() => scene.WinContinueBtn!.ActiveSelf, 12, "the bonus time");

@@ -2,6 +2,7 @@ using Marzipop.Board;
 using Marzipop.Game.Analytics;
 using Marzipop.Game.Level;
 using Marzipop.Game.Level.Presentation;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Tests.Level;
@@ -14,7 +15,7 @@ public class PlayScreenTests
     static LevelPlay Started(int moves = 10, bool developer = true)
     {
         var play = new LevelPlay(ThreeAs, moves: moves, developer: developer);
-        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 2, "play to start");
+        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 8, "play to start");
         return play;
     }
 
@@ -70,7 +71,7 @@ public class PlayScreenTests
             RecordManager.SaveRecord("UserData", "NowWinningStreak", 2);
         });
         // Without a tutorial, play starts with the level: the specials come one by one while the board waits.
-        play.Until(() => GameScene.Instance is { isInit: true }, 2, "play to start");
+        play.Until(() => GameScene.Instance is { isInit: true }, 8, "play to start");
         var scene = play.Scene;
         play.Frames(2);
         Assert.False(CandyGameManage.InstanceManage!.isInitGame);

@@ -59,7 +59,7 @@ public class TargetTests
     public void A_collected_piece_flies_to_the_icon_counts_as_it_lands_and_the_last_one_starts_the_win(int type, string drawing, string key, int collectRow)
     {
         using var play = new LevelPlay(drawing, type, key.Length > 0 ? key : "A", 1, spawns: "B C D", collectRow: collectRow);
-        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 2, "play to start");
+        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 8, "play to start");
         var scene = play.Scene;
         Assert.Equal("1", scene.targetNum.Text);
         Assert.True(scene.targetNum.Node.ActiveSelf);
@@ -91,7 +91,7 @@ public class TargetTests
     public void A_bread_maker_hit_once_its_bread_is_counted_bakes_no_more()
     {
         using var play = new LevelPlay("B C D / C D B / MB B C", 8, "MB", 1, spawns: "B C D");
-        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 2, "play to start");
+        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 8, "play to start");
         var scene = play.Scene;
         Hit(0, 0);
         play.Until(() => scene.iTargetNum == 1, 1, "the bread to be counted");

@@ -25,6 +25,7 @@ static class ShotCatalogue
         .. SpecialsStage.Pages(),
         new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
         .. PlayScreenStage.Pages(),
+        .. LevelWindowsStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>

@@ -1,0 +1,33 @@
+using Marzipop.Framework;
+
+namespace Marzipop.Game.Level.Windows;
+
+/// <summary>Registers the templates of the windows around a level, each under "UI/" and its class name.</summary>
+public static class LevelWindows
+{
+    public static void Register(Templates templates)
+    {
+        Window<PlayWindow>(templates);
+        Window<ReadyGoWindow>(templates);
+        Window<BuyPropWindow>(templates);
+        Window<PropUnlockWindow>(templates);
+        Window<PropUnlock2Window>(templates);
+        Window<BuyMoveWindow>(templates);
+        Window<ExitGameWindow>(templates);
+        Window<ExitGameLianshengWindow>(templates);
+        Window<RePlayWindow>(templates);
+        Window<WinWindow>(templates);
+    }
+
+    static void Window<T>(Templates templates) where T : UIWindowBase, new()
+    {
+        var name = typeof(T).Name;
+        templates.Register("UI/" + name + "/" + name, node =>
+        {
+            node.MakeRect().Fill();
+            var window = node.Add(new T { m_UIType = UIType.Normal });
+            if (window is Theme.ThemeWindow built)
+                built.Build();
+        });
+    }
+}

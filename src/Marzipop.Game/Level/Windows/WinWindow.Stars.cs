@@ -1,0 +1,124 @@
+using Marzipop.Framework;
+using Marzipop.Game.Theme;
+using Marzipop.Player;
+
+namespace Marzipop.Game.Level.Windows;
+
+public sealed partial class WinWindow
+{
+    /// <summary>How long a big star takes to land.</summary>
+    const float StarLanding = 0.55f;
+
+    /// <summary>When the light bursts behind a landing star.</summary>
+    const float LightDelay = 0.2f;
+
+    static readonly AudioKey[] StarSounds = [AudioKey.ui_winStar_1, AudioKey.ui_winStar_2, AudioKey.ui_winStar_3];
+
+    IEnumerator<Wait> PlayStar()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (UserData.Instance.nowStar == 0)
+        {
+            initEnd = true;
+            yield break;
+        }
+        yield return Wait.For(StartRoutine(Stars(1)));
+    }
+
+    /// <summary>Lands the stars from <paramref name="first"/> up to the stars reached, one after another.</summary>
+    IEnumerator<Wait> Stars(int first)
+    {
+        for (var k = first; k <= 3; k++)
+        {
+            var star = bigStars[k - 1];
+            star.KillTweens();
+            star.Show();
+            star.LocalScale = new(2.6f, 2.6f, 1);
+            star.LocalEuler = new(0, 0, -40);
+            star.ScaleTo(1, StarLanding).SetEase(Ease.OutBack);
+            star.RotateTo(0, StarLanding).SetEase(Ease.OutCubic);
+            Sound(StarSounds[k - 1]);
+            yield return Wait.Seconds(LightDelay);
+            Sparkle.Burst(star.Parent!, Vector2.Zero, behind: true);
+            yield return Wait.Seconds(StarLanding - LightDelay);
+            if (UserData.Instance.nowStar <= k)
+                break;
+        }
+        for (var k = 1; k <= Math.Min(UserData.Instance.nowStar, 3); k++)
+            bigStars[k - 1].ScaleTo(1.06f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        initEnd = true;
+    }
+
+    /// <summary>The video of the offer was watched: the missing stars land, or the reward flies to the Play button.</summary>
+    public void ADCallBack()
+    {
+        Sound(AudioKey.ui_item_reward);
+        isPlayAD = true;
+        offerPanel.Hide();
+        adFreeEnd.Show();
+        var user = UserData.Instance;
+        if (ADType == 1)
+        {
+            initEnd = false;
+            var from = Math.Clamp(user.nowStar + 1, 1, 3);
+            user.nowStar = 3;
+            StartRoutine(Stars(from));
+            return;
+        }
+        isShowProp = true;
+        StartRoutine(ShowProp());
+    }
+
+    /// <summary>The reward's icon swells in the middle, rises a little, and flies down into the Play button.</summary>
+    IEnumerator<Wait> ShowProp()
+    {
+        var icon = Ui.Picture(Node, "GivePropsUI", RewardIcon(reward.rewardID), new(150, 150), new(0, 60)).Node;
+        icon.LocalScale = new(0.3f, 0.3f, 1);
+        new Sequence()
+            .Append(icon.ScaleTo(1.44f, 0.15f))
+            .Append(icon.ScaleTo(1.08f, 0.12f))
+            .Append(icon.ScaleTo(1.32f, 0.1f))
+            .Append(icon.ScaleTo(1.2f, 0.1f));
+        yield return Wait.Seconds(0.67f);
+        icon.LocalMoveBy(new Vector3(0, 50, 0), 0.2f).SetEase(Ease.OutQuad);
+        var flight = Vector3.Distance(icon.Position, adEndGameObj.Position) / 600;
+        icon.ScaleTo(1.44f, 0.2f + flight / 2);
+        yield return Wait.Seconds(0.2f);
+        icon.MoveTo(adEndGameObj.Position, flight).SetEase(Ease.InCubic);
+        icon.ScaleTo(0.48f, flight / 2).SetDelay(flight / 2).SetEase(Ease.InCubic);
+        yield return Wait.Seconds(flight);
+        isShowProp = false;
+        PropEnd();
+        icon.Destroy();
+    }
+
+    static string RewardIcon(int id) => id switch
+    {
+        RewardObj.Life => "Theme/Icon/life",
+        RewardObj.Gold => "Theme/Icon/coin",
+        _ => "Prop/target_icon_" + id + "a",
+    };
+
+    /// <summary>The reward lands: it is granted, and the Play button jumps.</summary>
+    void PropEnd()
+    {
+        Sound(AudioKey.ui_item_bag);
+        var user = UserData.Instance;
+        switch (reward.rewardID)
+        {
+            case RewardObj.Gold: user.AddUserGold(reward.rewardNum); break;
+            case RewardObj.Life: user.AddUserLife(reward.rewardNum, "Victory"); break;
+            default: user.AddUserPropByID(reward.rewardID, reward.rewardNum); break;
+        }
+        var jump = Math.Clamp(user.GetNowWinningStreak(), 0, 3) switch
+        {
+            0 => "huangguan_anniu_tiao_daoju",
+            var n => "huangguan_anniu_tiao_daoju0" + n,
+        };
+        playBtnAnimation.Play(StageMode(user, UserDataDifficult.Instance.isDifficultLevel) ? "yellow_" + jump : jump);
+        Sparkle.Burst(adEndGameObj, Vector2.Zero, 150);
+        new Sequence()
+            .Append(adEndGameObj.ScaleTo(1.12f, 0.1f))
+            .Append(adEndGameObj.ScaleTo(1, 0.2f).SetEase(Ease.OutBack));
+    }
+}
