@@ -89,7 +89,7 @@ static class LevelWindowsStage
             Player(levels: 23, props: [0, 0, 0], chosen: 0, streak: 1);
             UserData.Instance.nowStar = 2;
             UserData.Instance.SetScore(4200, 6000);
-            GameScene.Instance!.toScore = 4200;
+            GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
             UIManager.OpenUIWindow<WinWindow>();
         }, Frames: 150),
         Page("WinStarLanding", Level, () =>
@@ -97,7 +97,7 @@ static class LevelWindowsStage
             Player(levels: 23, props: [0, 0, 0], chosen: 0, streak: 0);
             UserData.Instance.nowStar = 2;
             UserData.Instance.SetScore(4200, 6000);
-            GameScene.Instance!.toScore = 4200;
+            GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
             UIManager.OpenUIWindow<WinWindow>();
         }, Frames: 90),
         Page("WinThreeStars", Level, () =>
@@ -105,7 +105,7 @@ static class LevelWindowsStage
             Player(levels: 23, props: [0, 0, 0], chosen: 0, streak: 3);
             UserData.Instance.nowStar = 3;
             UserData.Instance.SetScore(9800, 6000);
-            GameScene.Instance!.toScore = 9800;
+            GameScene.Instance!.toScore = GameScene.Instance.nowScore = 9800;
             UIManager.OpenUIWindow<WinWindow>();
         }, Frames: 180),
     ];
