@@ -4,6 +4,7 @@ using Marzipop.Game.Hub;
 using Marzipop.Game.Level;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
+using Marzipop.Player;
 
 namespace Marzipop.Game.App;
 
@@ -40,6 +41,11 @@ public static class GameApp
             if (RecordManager.Flush())
                 runtime.Log.Info("GameApp: the game quit and its records are written");
         });
+        // A level played straight from the command line starts before the entry object has run the first-run set-up,
+        // and would take a life from a player who has none yet; the set-up runs once, so the entry object's call
+        // then does nothing.
+        if (firstScene == ApplicationManager.GameScene)
+            UserData.Instance.InitUserData();
         runtime.Scenes.Load(firstScene);
     }
 
