@@ -6,8 +6,8 @@ namespace Marzipop.Board;
 public sealed partial class LevelManage
 {
     /// <summary>
-    /// Reads a level's reserved spawn file; a level without one reserves nothing. A malformed one is answered, and the
-    /// level then reserves nothing.
+    /// Reads a level's reserved spawn file; a level without one reserves nothing. A malformed one, or one that names a
+    /// piece the game does not know, is answered, and the level is not played.
     /// </summary>
     public LevelFileError? LoadYuliu(int level)
     {
@@ -23,7 +23,12 @@ public sealed partial class LevelManage
             if (LevelFiles.Read(name, fromDisk) is not { } text)
                 return null;
             var json = LevelJson.Parse(text);
-            YuliuObj = LevelJson.Grid(json, "", "candy", rows, cols);
+            var reserved = LevelJson.Grid(json, "", "candy", rows, cols);
+            // A key no table knows would otherwise fail mid-play, inside a refill.
+            for (var row = 0; row < rows; row++)
+                for (var col = 0; col < cols; col++)
+                    Known<GameObjKey>("reserved piece", reserved[row, col], NoKey, row, col);
+            YuliuObj = reserved;
             dJsonData = json;
         }
         catch (Exception e) when (e is LevelFileException or IOException or UnauthorizedAccessException)

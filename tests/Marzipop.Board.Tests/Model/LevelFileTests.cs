@@ -142,18 +142,20 @@ public sealed class LevelFileTests
         }
     }
 
-    [Fact]
-    public void A_malformed_reserved_spawn_file_is_reported_too()
+    [Theory]
+    [InlineData("[ [\"@\", \"@\"] ]", "\"candy\" has 1 rows, not 2")]
+    [InlineData("[ [\"@\", \"@\"], [\"@\", \"Q\"] ]", "the reserved piece \"Q\" at row 0, column 1 (from the bottom left) is not one the game knows")]
+    public void A_malformed_reserved_spawn_file_is_reported_too(string candy, string problem)
     {
         using var game = new BoardGame();
         game.Write(Square, 4);
-        game.WriteFile(LevelFiles.CandyList, 4, "{ \"candy\": [ [\"@\", \"@\"] ] }");
+        game.WriteFile(LevelFiles.CandyList, 4, "{ \"candy\": " + candy + " }");
         game.ExpectedErrors = 1;
 
         var error = game.Board.InitGame(4, 0, false);
 
         Assert.Equal(Path.Combine(game.DrawnLevels, "CandyList", "lv4.txt"), error?.File);
-        Assert.Equal("\"candy\" has 1 rows, not 2", error?.Problem);
+        Assert.Equal(problem, error?.Problem);
     }
 
     /// <summary>A board whose player has won often and lost little today.</summary>
