@@ -293,7 +293,8 @@ public partial class CandyObj
     {
         if (CheckTopRemove())
         {
-            InitRes(true, 1);
+            // Set up again as the quarter it is: as quarter 1, each quarter of a covered basket drew a whole basket.
+            InitRes(true, iIndex);
             SetState(CandyState.None, true);
             removeBySkil = SkillType.None;
             return;

@@ -64,6 +64,21 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_covered_quarter_of_a_basket_keeps_one_basket_when_its_cover_takes_the_hit()
+    {
+        using var game = new BoardGame();
+        game.Draw("CM*1 CM*2+A1 A / CM*3 CM*4 B", levelType: 6);
+        int Strawberries() => new[] { game.Piece(1, 0), game.Piece(1, 1), game.Piece(0, 0), game.Piece(0, 1) }.Sum(q => q.strawberryList.Count);
+        Assert.Equal(8, Strawberries());
+
+        game.Hit(1, 1);
+        game.Seconds(0.5f);
+
+        Assert.Null(game.Board.GetTop(1, 1));
+        Assert.Equal(8, Strawberries());
+    }
+
+    [Fact]
     public void A_fish_crate_ignores_hits_for_a_moment_after_each_level_and_lets_its_fish_go_at_the_last()
     {
         using var game = new BoardGame();

@@ -25,6 +25,9 @@ public sealed class IdleTests
 
         Frame();
         Assert.False(turn.isGameStalemate);
+        // Enough rounds first for the runtime to finish compiling the loop, which it may otherwise do mid-count.
+        for (var i = 0; i < 300; i++)
+            Frame();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 1000; i++)
             Frame();
