@@ -14,33 +14,13 @@ static class BoardBench
 {
     const int Size = 9;
 
-    /// <summary>The level scene's fall speed: a cell in 0.17 s.</summary>
-    const float DropSpeed = 0.19f;
-
     public static void Idle() => Build(busy: false);
 
     public static void Busy() => Build(busy: true);
 
     static void Build(bool busy)
     {
-        var runtime = Runtime.Current;
-        var folder = Path.Combine(runtime.Options.DataFolder, "levels");
-        Directory.CreateDirectory(Path.Combine(folder, LevelFiles.Level));
-        File.WriteAllText(Path.Combine(folder, LevelFiles.Level, "lv1.txt"), LevelFile());
-        runtime.SetService(new GameSettings { LevelsFolder = folder });
-        var templates = Templates.Current;
-        if (templates.Find(FloorManage.FloorObjPath) is null)
-            BoardTemplates.Register(templates);
-        var camera = new Node("Main Camera");
-        camera.Add<Camera>();
-        var shaker = camera.Add<CameraShaker>();
-        BoardSprites.Fill(new Node("ResManage").Add<MyResManage>());
-        new Node("Effects").Add<EffectManage>();
-        // The board builds the player's level, the one written above, when it starts, and takes a life for it.
-        UserData.Instance.SetUserLife(UserData.MaxLife);
-        var board = new Node("Board").Add<CandyGameManage>();
-        board.DropSpeed = DropSpeed;
-        board.LevelScreen = new StageScreen(shaker);
+        StagedBoard.Start(LevelFile());
         new Node("Player").Add<Player>().Busy = busy;
     }
 

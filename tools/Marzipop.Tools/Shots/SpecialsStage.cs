@@ -18,9 +18,6 @@ static partial class SpecialsStage
     /// <summary>The board: seven by seven, the firing piece in the middle.</summary>
     const int Size = 7, Row = 3, Col = 3;
 
-    /// <summary>The level scene's fall speed: a cell in 0.17 s.</summary>
-    const float DropSpeed = 0.19f;
-
     /// <summary>When the special is fired: the board has been built and has come to rest.</summary>
     const float FireAt = 0.6f;
 
@@ -37,28 +34,12 @@ static partial class SpecialsStage
 
     static void Build(Entry entry)
     {
-        var folder = Directory.CreateTempSubdirectory("marzipop-specials-").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => TryDelete(folder);
-        WriteLevel(folder, entry);
-        Runtime.Current.SetService(new GameSettings { LevelsFolder = folder });
-        var templates = Templates.Current;
-        if (templates.Find(FloorManage.FloorObjPath) is null)
-            BoardTemplates.Register(templates);
-        var cameraNode = new Node("Main Camera");
-        var camera = cameraNode.Add<Camera>();
-        var shaker = cameraNode.Add<CameraShaker>();
-        BoardSprites.Fill(new Node("ResManage").Add<MyResManage>());
-        new Node("Effects").Add<EffectManage>();
-        // The board builds the player's level, the one written above, when it starts, and takes a life for it.
-        UserData.Instance.SetUserLife(UserData.MaxLife);
-        var board = new Node("Board").Add<CandyGameManage>();
-        board.DropSpeed = DropSpeed;
-        board.LevelScreen = new StageScreen(shaker);
+        var (board, camera) = StagedBoard.Start(LevelFile(entry));
         new Node("Recorder").Add<Recorder>().Start(entry, board, camera);
     }
 
     /// <summary>A level of random candies, with the entry's own pieces where it names them.</summary>
-    static void WriteLevel(string folder, Entry entry)
+    static string LevelFile(Entry entry)
     {
         string[][] Layer(Func<int, int, string> cell) =>
             [.. Enumerable.Range(0, Size).Select(j => Enumerable.Range(0, Size).Select(c => cell(Size - 1 - j, c)).ToArray())];
@@ -81,20 +62,7 @@ static partial class SpecialsStage
                 collect = Layer((_, _) => "N"),
             },
         };
-        Directory.CreateDirectory(Path.Combine(folder, LevelFiles.Level));
-        File.WriteAllText(Path.Combine(folder, LevelFiles.Level, "lv1.txt"), JsonSerializer.Serialize(file));
-    }
-
-    static void TryDelete(string folder)
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A folder still in use is left for the system's own clean-up of temporary files.
-        }
+        return JsonSerializer.Serialize(file);
     }
 
     /// <summary>Fires the entry, photographs the board at its ages, and lays the photographs out when the last is taken.</summary>
