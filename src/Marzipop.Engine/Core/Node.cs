@@ -287,8 +287,16 @@ public sealed partial class Node
                 Runtime.Lifecycle.Activate(component);
             else
                 Runtime.Lifecycle.Deactivate(component);
-        foreach (var child in children.ToArray())
-            child.RefreshActive();
+        if (children.Count == 0)
+            return;
+        // The hooks may move children about, so the walk goes over the children as they were; the copy is rented.
+        var count = children.Count;
+        var snapshot = System.Buffers.ArrayPool<Node>.Shared.Rent(count);
+        children.CopyTo(snapshot);
+        for (var i = 0; i < count; i++)
+            snapshot[i].RefreshActive();
+        Array.Clear(snapshot, 0, count);
+        System.Buffers.ArrayPool<Node>.Shared.Return(snapshot);
     }
 
     public override string ToString() => Name;
