@@ -24,10 +24,13 @@ public static class GameApp
         // Developer mode is the developing build: the log, its file and the developer switches are on.
         ApplicationManager.appMode = settings.Developer ? AppMode.Developing : AppMode.Release;
         LanguageManager.Developing = settings.Developer;
-        // Pictures are parsed off the main thread at once, so that no first use waits on it mid-play.
-        _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
-        // So are the sounds, effects first: they are short and wanted at the first tap.
-        _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
+        if (settings.WarmUp)
+        {
+            // Pictures are parsed off the main thread at once, so that no first use waits on it mid-play.
+            _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
+            // So are the sounds, effects first: they are short and wanted at the first tap.
+            _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
+        }
         RegisterTemplates(Templates.Current);
         RegisterScenes(runtime.Scenes);
         RegisterLoadTimeHooks();
