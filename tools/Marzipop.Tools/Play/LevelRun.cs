@@ -12,7 +12,7 @@ namespace Marzipop.Tools.Play;
 /// own straight into the level, and the bot waits for the board to rest, follows the tutorial's steps, swaps what
 /// <see cref="MoveChooser"/> picks, and stops at the first result.
 /// </summary>
-sealed class LevelRun
+public sealed class LevelRun
 {
     const float Frame = 1 / 60f;
 
@@ -66,9 +66,9 @@ sealed class LevelRun
             if (runtime.Log.ErrorCount > 0)
                 return Failure();
             if (UIManager.GetUI("WinWindow") is not null)
-                return Result(Outcome.Win, user.GetNowStar());
+                return Result(Outcome.Win, user.GetNowStar()) with { Saved = Passed() >= job.Level };
             if (UIManager.GetUI("BuyMoveWindow") is not null)
-                return Result(Outcome.Loss);
+                return Result(Outcome.Loss, detail: Progress());
             if (clock > 1 && GameScene.Instance is null)
                 return Result(Outcome.Error, detail: "the level scene closed with no result");
             if (clock - lastProgress > HangSeconds)
@@ -208,6 +208,19 @@ sealed class LevelRun
             ? Result(Outcome.BadFile, detail: message[InitGameError.Length..])
             : Result(Outcome.Error, detail: message);
     }
+
+    // How far the target got: what is left of it, as the target bar shows it.
+    static string Progress() => GameScene.Instance is { } scene
+        ? LevelManage.Instance.iLevelType switch
+        {
+            1 => $"{scene.GetTarget1Count()} of {scene.iTargetMaxCount} under-layers reached",
+            2 => $"{scene.GetTarget2Count()} collectibles left",
+            3 => $"{scene.GetTarget3Count()} covered pieces left",
+            _ => $"{scene.iTargetNum} of {scene.iTargetMaxCount} collected",
+        }
+        : "";
+
+    int Passed() => job.Hard ? UserDataDifficult.Instance.GetUserLevel() : UserData.Instance.GetUserLevel();
 
     PlayResult Result(Outcome outcome, int stars = 0, string detail = "") => new(job, outcome, stars, moves, clock, detail);
 }

@@ -93,15 +93,19 @@ sealed class MoveChooser(ulong seed)
             for (var r = row - down; r <= row + up; r++)
                 if (r != row || across < 3)
                     value += Cell(board, target, r, col);
+        var special = 0f;
         if (across >= 5 || along >= 5)
-            value += ColourBombMade;
+            special = ColourBombMade;
         else if (across >= 3 && along >= 3)
-            value += WrappedMade;
+            special = WrappedMade;
         else if (across == 4 || along == 4)
-            value += StripedMade;
+            special = StripedMade;
         else if (across < 3 && along < 3 && Square(row, col, type))
-            value += SquareMade + Cell(board, target, row, col) * 4;
-        return value;
+            special = SquareMade + Cell(board, target, row, col) * 4;
+        // Where only specials reach the target, a special made near it is worth the more.
+        if (special > 0 && target.SpecialsOnly)
+            special = special * 2 + TargetPiece * target.Near(board, row, col);
+        return value + special;
     }
 
     int Run(int row, int col, int dRow, int dCol, int type)
@@ -133,7 +137,7 @@ sealed class MoveChooser(ulong seed)
             if (target.Wants(candy))
                 value += TargetPiece;
             if (candy.nowSkillType != SkillType.None)
-                value += SpecialFired;
+                value += SpecialFired + (target.SpecialsOnly ? TargetPiece * target.Near(board, row, col) : 0);
         }
         if (board.GetTop(row, col) is not null)
             value += CoverHit + (target.Covers ? TargetPiece : 0);

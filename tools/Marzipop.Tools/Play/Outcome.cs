@@ -1,6 +1,6 @@
 namespace Marzipop.Tools.Play;
 
-enum Outcome
+public enum Outcome
 {
     /// <summary>The win window came.</summary>
     Win,
@@ -22,4 +22,5 @@ enum Outcome
 }
 
 /// <summary>How one play ended, with the stars of a win and the game time it took.</summary>
-sealed record PlayResult(PlayJob Job, Outcome Outcome, int Stars, int Moves, double GameSeconds, string Detail = "");
+/// <remarks><paramref name="Saved"/>: the win is in the player's records, the level passed.</remarks>
+public sealed record PlayResult(PlayJob Job, Outcome Outcome, int Stars, int Moves, double GameSeconds, string Detail = "", bool Saved = false);

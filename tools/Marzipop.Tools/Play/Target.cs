@@ -19,6 +19,21 @@ sealed class Target
     /// <summary>The under-layers are the target.</summary>
     public bool UnderLayers => type == UnderLayerLevel;
 
+    /// <summary>What the target wants lies under covers that only a blast on its cell takes off.</summary>
+    public bool SpecialsOnly => type == JellyLevel;
+
+    /// <summary>How many wanted pieces lie within a blast's reach of a cell.</summary>
+    public int Near(GameManage board, int row, int col)
+    {
+        const int Reach = 2;
+        var count = 0;
+        for (var r = row - Reach; r <= row + Reach; r++)
+            for (var c = col - Reach; c <= col + Reach; c++)
+                if (board.GetCandy(r, c) is { } piece && Wants(piece))
+                    count++;
+        return count;
+    }
+
     /// <summary>Covers hide what the target wants.</summary>
     public bool Covers => type is JellyLevel or CollectLevel;
 
