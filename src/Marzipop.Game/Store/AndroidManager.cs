@@ -71,15 +71,25 @@ public sealed partial class AndroidManager : SingletonComponent<AndroidManager>
                 DuskwaterSDKMgr.Instance?.Pay(skuid);
                 break;
             case DevicePlatform.IPhone:
-                UIManager.OpenUIWindow(nameof(ShopLoadingWindow));
+                ShowBusy();
                 IOSManager.Instance?.Pay(skuid);
                 break;
             default:
-                UIManager.OpenUIWindow(nameof(ShopLoadingWindow));
+                ShowBusy();
                 StartRoutine(Simulated(skuid));
                 return;
         }
         AliyunLog.Instance.PurchaseLog(skuid, EMPurchaseState.launchpayment, "0");
+    }
+
+    /// <summary>
+    /// The busy window, once: a second tap while a purchase runs would stack a second one that nothing closes, and the
+    /// game would stay blocked behind it.
+    /// </summary>
+    static void ShowBusy()
+    {
+        if (UIManager.GetUI(nameof(ShopLoadingWindow)) is null)
+            UIManager.OpenUIWindow(nameof(ShopLoadingWindow));
     }
 
     /// <summary>The desktop's store: every purchase succeeds after a short wait, and nothing is charged.</summary>

@@ -14,11 +14,13 @@ sealed class StoreGame : IDisposable
     readonly PlayedGame game;
     readonly IDisposable scope;
 
-    public StoreGame(DevicePlatform platform = DevicePlatform.Desktop, string scene = Scene)
+    public StoreGame(DevicePlatform platform = DevicePlatform.Desktop, string scene = Scene, bool tall = false)
     {
         game = new PlayedGame(scene, () =>
         {
             Runtime.Current.Device.Platform = platform;
+            if (tall)
+                Runtime.Current.Screen.Size = new(720, 1560);
             BillingPlatform.Current.AndroidPurchase = Purchase;
             foreach (var name in (string[])[Scene, ApplicationManager.MainScene, ApplicationManager.GameScene, ApplicationManager.LevelScene])
                 Runtime.Current.Scenes.Register(name, () => new Node(name));
