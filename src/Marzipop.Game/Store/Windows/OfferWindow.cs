@@ -33,6 +33,6 @@ public abstract class OfferWindow : StoreWindow
         Ui.Picture(Dialog.Content, "Picture", picture, new(150, 150), new(0, top - 78));
         RewardIcons.Well(Dialog.Content, "Contents", contents, new(0, top - 250));
         Ui.Text(Dialog.Content, "Info", text, Styles.Body, new(Dialog.Content.Rect!.Width, 60), new(0, top - 372));
-        Dialog.MainButton(ButtonKind.Gold, price, Clicked(OnClickBuy), 300);
+        Dialog.MainButton(ButtonKind.Gold, price, Clicked(OnClickBuy), 300).Node.Name = "BuyButton";
     }
 }
