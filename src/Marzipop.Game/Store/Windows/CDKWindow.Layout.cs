@@ -13,7 +13,7 @@ public sealed partial class CDKWindow
     ];
 
     const int Columns = 3;
-    const float CellWidth = 190, CellHeight = 96;
+    const float CellWidth = 196, CellHeight = 96;
 
     internal override void Build()
     {
@@ -32,7 +32,7 @@ public sealed partial class CDKWindow
             var at = new Vector2((i % Columns - 1) * (CellWidth + 10), top - 160 - i / Columns * (CellHeight + 10));
             var kind = i < 9 ? ButtonKind.Green : name == "ClearAll" ? ButtonKind.Pink : ButtonKind.Blue;
             var button = ThemeButton.Pill(content, name, kind, name, Clicked(() => OnClickButton(name)), CellWidth, CellHeight, at);
-            button.Node.Find("Caption")!.Get<Label>()!.Style = Styles.Caption(ThemeButton.Edge(kind), 26) with { ShrinkToFit = true, MinSize = 16 };
+            button.Node.Find("Caption")!.Get<Label>()!.Style = Styles.Caption(ThemeButton.Edge(kind), 26) with { ShrinkToFit = true, MinSize = 12 };
         }
         var switchAt = new Vector2(0, top - 160 - (Buttons.Length + Columns - 1) / Columns * (CellHeight + 10));
         ThemeButton.Pill(content, "HideBtn_cdkOfLevel", ButtonKind.Gold, "Level buttons", Clicked(OnClickHideBtn_cdkOfLevel), 400, CellHeight, switchAt);
