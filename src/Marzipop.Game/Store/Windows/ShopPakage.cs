@@ -42,8 +42,8 @@ public sealed class ShopPakage : Component
         row.goldText = ShopRowLook.Gold(card, new(70, 72), 48);
         row.contents = Ui.Box(card, "Contents", new(416, 116), new(82, -18));
         var grid = row.contents.Add<GridLayout>();
-        grid.CellSize = new(104, 56);
-        grid.Spacing = new(0, 4);
+        grid.CellSize = new(100, 56);
+        grid.Spacing = new(6, 4);
         grid.Constraint = GridConstraint.Columns;
         grid.ConstraintCount = 4;
         grid.Alignment = Alignment.Centre;

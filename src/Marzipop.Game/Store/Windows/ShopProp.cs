@@ -14,10 +14,10 @@ public sealed class ShopProp : Component
 
     public static ShopProp Build(Node parent)
     {
-        var line = Ui.Box(parent, "ShopProp", new(104, 56));
+        var line = Ui.Box(parent, "ShopProp", new(100, 56));
         var prop = line.Add<ShopProp>();
-        prop.propIcon = Ui.Picture(line, "propIcon", "Prop/target_icon_1a", new(48, 48), new(-26, 0));
-        prop.propNumText = Ui.Text(line, "propNumText", "", Styles.Body with { Size = 28, MinSize = 20, Align = HorizontalAlign.Left, Wrap = false }, new(58, 50), new(26, 0));
+        prop.propIcon = Ui.Picture(line, "propIcon", "Prop/target_icon_1a", new(46, 46), new(-26, 0));
+        prop.propNumText = Ui.Text(line, "propNumText", "", Styles.Body with { Size = 26, MinSize = 20, Align = HorizontalAlign.Left, Wrap = false }, new(54, 50), new(24, 0));
         return prop;
     }
 
