@@ -19,6 +19,17 @@ public sealed class GoogleIAP : SingletonComponent<GoogleIAP>
 
     public static GoogleIAP Create() => new Node(ObjectName).Add<GoogleIAP>();
 
+    /// <summary>Purchases made while the game was away are asked for when it comes back.</summary>
+    protected override void OnWake() => ApplicationManager.s_OnApplicationFocus += Focused;
+
+    protected override void OnDestroy() => ApplicationManager.s_OnApplicationFocus -= Focused;
+
+    void Focused(bool focus)
+    {
+        if (focus)
+            JavaCallQueryPurchases();
+    }
+
     public void InitGoogleIAP(string[] skus, bool isDebug)
     {
         if (isDebug)
