@@ -39,8 +39,14 @@ public sealed class IOSManager : SingletonComponent<IOSManager>
 
     public void BuyProcuctSucessCallBack(string text)
     {
-        isPay = false;
         Log.Info(" ===========  BuyProcuctSucessCallBack   " + text);
+        // One payment is granted once: a repeated success with no purchase pending would grant the last one again.
+        if (!isPay)
+        {
+            Log.Warning("IOSManager: a purchase succeeded with none pending; nothing more is granted");
+            return;
+        }
+        isPay = false;
         AndroidManager.Instance?.onPurchaseSuccess(playSkuID);
     }
 

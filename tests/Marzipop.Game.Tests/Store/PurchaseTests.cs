@@ -131,7 +131,7 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void On_the_iphone_one_purchase_runs_at_a_time_and_a_failure_closes_the_busy_window()
+    public void On_the_iphone_one_purchase_runs_at_a_time_is_paid_once_and_a_failure_closes_the_busy_window()
     {
         using var game = new StoreGame(DevicePlatform.IPhone);
         var ios = IOSManager.Instance!;
@@ -148,6 +148,10 @@ public class PurchaseTests
 
         game.Manager.Pay("com.ios.marzipop.gold6", ShopType.WindowShop);
         ios.BuyProcuctSucessCallBack("com.ios.marzipop.gold1");
+        Assert.Equal(ShopRow.Of(ConfigGameShopKey.gold6).Gold, game.User.GetUserGold());
+
+        // The store repeating its answer does not pay a second time.
+        ios.BuyProcuctSucessCallBack("com.ios.marzipop.gold6");
         Assert.Equal(ShopRow.Of(ConfigGameShopKey.gold6).Gold, game.User.GetUserGold());
     }
 
