@@ -9,6 +9,7 @@ public sealed partial class BuyLivesWindow
     {
         Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
         BuyLives_title = Dialog.Title;
+        Rabbit();
         var size = Dialog.Content.Rect!.SizeDelta;
         var top = size.Y / 2;
 

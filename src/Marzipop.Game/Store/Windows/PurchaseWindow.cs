@@ -14,6 +14,7 @@ public sealed class PurchaseWindow : StoreWindow
     {
         Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
         Purchase_title = Dialog.Title;
+        Rabbit();
         Dialog.Add(Ui.Picture(Dialog.Content, "Gift", "Theme/Icon/gift", new(220, 220)), 230);
         Purchase_info = Dialog.Text("", 120);
         Purchase_btn = Dialog.MainButton(ButtonKind.Green, "", Clicked(OnClickClose), 280).Node.Find("Caption")!.Get<Label>()!;
