@@ -19,6 +19,7 @@ static class SceneryStage
             new Shot(SceneName + "Page" + char.ToUpperInvariant(page[0]) + page[1..], () => Backdrop("LevelScene/Page/" + page), Frames: 2)),
         new(SceneName + "Gallery", () => Gallery("GameScene/BG/picture_"), Frames: 2),
         new(SceneName + "GalleryLocked", () => Gallery("GameScene/BG/bg_"), Frames: 2),
+        new(SceneName + "Map", Map, Frames: 2),
     ];
 
     static Node Backdrop(string path)
@@ -40,6 +41,21 @@ static class SceneryStage
         Ui.Picture(screen, "Smoke2", "LevelScene/Home/smoke", size: new(48, 39), at: new(118, 286));
         var bird = Ui.Picture(screen, "Bird", "LevelScene/Home/bird_body", at: new(-160, 480)).Node;
         Ui.Picture(bird, "Wing", "LevelScene/Home/bird_wing", at: new(-4, 4));
+    }
+
+    /// <summary>The level map's slices stacked as the map stacks them, twice, so that every join shows.</summary>
+    static void Map()
+    {
+        var screen = Ui.Fill(Ui.Canvas(), "Screen");
+        Ui.Picture(screen, "Backdrop", "Theme/Backdrop/dusk_hills", Runtime.Current.Screen.Size);
+        const float scale = 0.38f, w = 720 * scale, h = 1100 * scale;
+        int[][] columns = [[1, 2, 3], [3, 1, 2]];
+        for (var c = 0; c < columns.Length; c++)
+            for (var i = 0; i < 3; i++)
+            {
+                var n = columns[c][i].ToString(CultureInfo.InvariantCulture);
+                Ui.Picture(screen, "Slice" + n, "LevelScene/Map/Bg_Clip" + n, new(w, h), new((c - 0.5f) * (w + 20), (i - 1) * h));
+            }
     }
 
     /// <summary>Every picture of the gallery, five to a row.</summary>
