@@ -37,10 +37,15 @@ public static class ChestDraw
     /// </summary>
     public static string GetRandomKey(IReadOnlyList<KeyValuePair<string, int>> candidates, Chance chance)
     {
+        var sum = candidates.Sum(c => c.Value);
+        return Pick(candidates, sum > 0 ? chance.Range(0, sum) : 0);
+    }
+
+    /// <summary>The key that a drawn r picks.</summary>
+    public static string Pick(IReadOnlyList<KeyValuePair<string, int>> candidates, int r)
+    {
         if (candidates.Count == 0)
             return "";
-        var sum = candidates.Sum(c => c.Value);
-        var r = sum > 0 ? chance.Range(0, sum) : 0;
         var total = 0;
         foreach (var (key, weight) in candidates)
         {

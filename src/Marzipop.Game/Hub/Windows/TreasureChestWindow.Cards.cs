@@ -158,12 +158,12 @@ public sealed partial class TreasureChestWindow
             InitTreasureChest(chestType, true);
             yield break;
         }
+        // Taken before the window closes, whose closing would hand it over without its flight.
+        var held = pending;
+        pending = null;
         UIManager.CloseUIWindow(this);
-        if (pending is { } held)
-        {
-            pending = null;
+        if (held is not null)
             held.Settle();
-        }
         else
         {
             if (chestType == ChestDraw.TimeLimitedChest)
