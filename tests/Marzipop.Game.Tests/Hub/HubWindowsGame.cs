@@ -86,10 +86,22 @@ sealed class HubWindowsGame : IDisposable
         Seconds(2);
     }
 
+    /// <summary>
+    /// The big pictures that are drawn apart from the code: the gallery's and the map's. Until one is in the assets,
+    /// its absence is the only error the tests let pass; once it is there, nothing is let pass for it.
+    /// </summary>
+    static readonly string[] PicturesOnOrder = ["GameScene/BG/", "LevelScene/Map/Bg_Clip"];
+
+    bool OnOrder(LogEntry entry) =>
+        entry.Message.StartsWith(MissingSprite, StringComparison.Ordinal) && entry.Message[MissingSprite.Length..].Trim() is var path
+        && PicturesOnOrder.Any(p => path.StartsWith(p, StringComparison.Ordinal)) && !Runtime.Assets.HasSprite(path);
+
+    const string MissingSprite = "Missing sprite: ";
+
     public void Dispose()
     {
-        var errors = Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message + " " + e.Exception);
-        Assert.True(Runtime.Log.ErrorCount == 0, "errors logged:\n" + string.Join("\n", errors));
+        var errors = Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error && !OnOrder(e)).Select(e => e.Message + " " + e.Exception).ToList();
+        Assert.True(errors.Count == 0, "errors logged:\n" + string.Join("\n", errors));
         scope.Dispose();
         game.Dispose();
     }

@@ -71,7 +71,7 @@ public sealed class JinzhuWindow : LevelWindow
         jinzhuText.Text = gold.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
         var price = DataConfigGameShop.Instance.GetContentByKeyAndType(ConfigGameShopKey.PiggyBank, ConfigGameShopType.Price);
         jinzhuBtnText.Text = jinzhuBtnText2.Text = price;
-        saveMore.Text = LanguageManager.GetContent("hub_piggy_save", (max - BreakBelowFull - gold).ToString(CultureInfo.InvariantCulture));
+        saveMore.Text = LanguageManager.GetContent(LanguageManager.c_defaultModuleKey, "hub_piggy_save", (max - BreakBelowFull - gold).ToString(CultureInfo.InvariantCulture));
         Jinzhu_info.Text = Text(gold < max ? LanguageENKey.Jinzhu_info : LanguageENKey.Jinzhu_info_2);
         jinzhuAnimation = jinzhuObj2.GetInChildren<Rig>() ?? throw new InvalidOperationException(Pig + " has no rig");
         var full = gold >= max;
