@@ -17,7 +17,7 @@ public class ChestDrawTests
         Assert.Equal(expected, ChestDraw.Pick(Weights, r));
 
     [Fact]
-    public void An_empty_position_draws_nothing_and_a_single_row_always_draws() 
+    public void An_empty_position_draws_nothing_and_a_single_row_always_draws()
     {
         Assert.Equal("", ChestDraw.Pick([], 0));
         Assert.Equal("A1", ChestDraw.Pick([new("A1", 1)], 0));

@@ -11,7 +11,7 @@ public sealed class ChampionLevelTipWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(Dialog.Create(Node, DialogSize.Small, LanguageManager.GetContent("hub_stage_title"), Clicked(OnClickClose), ribbon: "gold"));
+        Use(HubDialog.Create(Node, DialogSize.Medium, LanguageManager.GetContent("hub_stage_title"), Clicked(OnClickClose), ribbon: "gold"));
         var crowns = Dialog.Add(Ui.Box(Dialog.Content, "Crowns", new(320, 100)).Add<CanvasGroup>());
         for (var i = 0; i < 3; i++)
             Ui.Picture(crowns.Node, "Crown" + (i + 1), "Level/PlayWindow/crown", new(92, 78), new((i - 1) * 104, i == 1 ? 14 : 0));

@@ -7,7 +7,7 @@ public sealed partial class DifficultLevelWindow
 {
     internal override void Build()
     {
-        Use(Dialog.Create(Node, DialogSize.Large, LanguageManager.GetContent("hub_hard_title"), Clicked(OnClickClose), ribbon: "blue"));
+        Use(HubDialog.Create(Node, DialogSize.Large, LanguageManager.GetContent("hub_hard_title"), Clicked(OnClickClose), ribbon: "blue"));
         var content = Dialog.Content;
         var height = content.Rect!.Height;
         topTrs = Ui.Box(content, "topTrs", new(content.Rect.Width, 150), new(0, height / 2 - 75));
@@ -25,11 +25,11 @@ public sealed partial class DifficultLevelWindow
         difficultRewardObj = DifficultReward.Create(preview, "difficultRewardObj", new(0, -20)).Node;
         difficultRewardObj.Hide();
 
-        var chest = Ui.Box(content, "Chest", new(300, 250), new(0, -40));
-        chestBtn = Ui.Pressable(chest, "ChestButton", "Theme/Icon/gift", Clicked(OnClickReward), new(210, 210));
-        rewardNumObj = Ui.Picture(chestBtn.Node, "rewardNumObj", "Theme/Badge/count", new(70, 70), new(80, 80)).Node;
+        var chest = Ui.Box(content, "Chest", new(300, 250), new(0, -120));
+        chestBtn = Ui.Pressable(chest, "ChestButton", "Theme/Icon/gift", Clicked(OnClickReward), new(180, 180), new(0, 20));
+        rewardNumObj = Ui.Picture(chestBtn.Node, "rewardNumObj", "Theme/Badge/count", new(70, 70), new(72, 66)).Node;
         rewardNumText = Ui.Text(rewardNumObj, "Text", "", Styles.Badge, new(60, 50), new(0, 2));
-        Ui.Text(chestBtn.Node, "Open", LanguageManager.GetContent("hub_hard_open"), Styles.Heading(40), new(240, 60), new(0, -96));
+        Ui.Text(chestBtn.Node, "Open", LanguageManager.GetContent("hub_hard_open"), Styles.Heading(40), new(240, 60), new(0, -100));
         norewardObj = Ui.Text(chest, "norewardObj", LanguageManager.GetContent("hub_hard_none"), Styles.Body, new(520, 110), new(0, -10)).Node;
 
         playBtn = Dialog.MainButton(ButtonKind.Green, "", Clicked(OnClickPlayGame), 380).Node;

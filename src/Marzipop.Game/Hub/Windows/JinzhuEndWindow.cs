@@ -25,7 +25,7 @@ public sealed class JinzhuEndWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(Dialog.Create(Node, DialogSize.Small, LanguageManager.GetContent("hub_piggy_title"), null, ribbon: "gold"));
+        Use(HubDialog.Create(Node, DialogSize.Small, LanguageManager.GetContent("hub_piggy_title"), null, ribbon: "gold"));
         var stage = Dialog.Add(Ui.Box(Dialog.Content, "Stage", new(460, 330)).Add<CanvasGroup>()).Node;
         jinzhuObj = Ui.Box(stage, "jinzhuObj", new(300, 260), new(0, -130));
         jinzhuObj.Hide();

@@ -37,7 +37,7 @@ public sealed class LianshengWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
+        Use(Dialog.Large(Node, "", Clicked(OnClickClose)));
         Liansheng_title = Dialog.Title;
         Liansheng_info = Dialog.Text("", 100);
         var ladder = Dialog.Add(Ui.Box(Dialog.Content, "Ladder", new(460, 400)).Add<CanvasGroup>()).Node;
@@ -55,7 +55,7 @@ public sealed class LianshengWindow : LevelWindow
             downs[step - 1] = Ui.Picture(ladder, "winning" + step + "_down", "Theme/Row/highlight", new(250, 100), new(80, y));
             crowns[step - 1] = Ui.Box(ladder, "winning" + step + "_crown", new(150, 100), new(80, y));
             for (var c = 0; c < step; c++)
-                Ui.Picture(crowns[step - 1], "Crown" + (c + 1), "Level/PlayWindow/crown", new(60, 50), new((c - (step - 1) / 2f) * 52, c == 1 && step == 3 ? 8 : 0));
+                Ui.Picture(crowns[step - 1], "Crown" + (c + 1), "Level/PlayWindow/crown", new(60, 50), new((c - (step - 1) / 2f) * 64, c == 1 && step == 3 ? 8 : 0));
         }
         (winning1_down, winning2_down, winning3_down) = (downs[0], downs[1], downs[2]);
         (winning1_crown, winning2_crown, winning3_crown) = (crowns[0], crowns[1], crowns[2]);

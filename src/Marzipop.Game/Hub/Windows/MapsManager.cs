@@ -17,10 +17,13 @@ public sealed class MapsManager : Component
     public static MapsManager? Instance => Runtime.Current.Service<Holder>().Value;
 
     /// <summary>A slice's height offset, in thousands of units, by how visible it is (0.1 to 1).</summary>
-    public Func<float, float> positionCurve { get; set; } = v => 0.1f * (1 - v);
+    public Func<float, float> positionCurve { get; set; } = v => (RestingVisibility - v) * 1.4f;
 
     /// <summary>A slice's scale by how visible it is.</summary>
-    public Func<float, float> scaleCurve { get; set; } = v => 0.55f + 0.45f * v;
+    public Func<float, float> scaleCurve { get; set; } = v => 1 + (v - RestingVisibility) * 1.2f;
+
+    /// <summary>The nearest slice's visibility at rest: there it stands at the view's foot at its own size.</summary>
+    const float RestingVisibility = 0.75f;
 
     public Node viewRootTrans { get; set; } = null!;
     public Node cloudsRootTrans { get; set; } = null!;

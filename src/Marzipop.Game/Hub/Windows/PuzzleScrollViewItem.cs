@@ -8,7 +8,7 @@ namespace Marzipop.Game.Hub.Windows;
 /// <summary>One picture of the gallery list, unlocked or locked, or the list's end.</summary>
 public sealed class PuzzleScrollViewItem : Component, IRecyclingItem
 {
-    public static readonly Vector2 Size = new(600, 400);
+    public static readonly Vector2 Size = new(560, 400);
     static readonly Vector2 PictureSize = new(198, 352);
 
     public Node unlocked { get; private set; } = null!;
@@ -34,7 +34,7 @@ public sealed class PuzzleScrollViewItem : Component, IRecyclingItem
         node.MakeRect(Size.X, Size.Y);
         var item = node.Add<PuzzleScrollViewItem>();
         (item.unlocked, item.background1, item.Puzzle_title_unlock, item.Puzzle_info_unlock, item.LevelInfo1) = Look(node, "unlocked", "Theme/Row/cream");
-        (item.locked, item.background2, item.Puzzle_title_lock, item.Puzzle_info_lock, item.LevelInfo2) = Look(node, "locked", "Theme/Row/silver");
+        (item.locked, item.background2, item.Puzzle_title_lock, item.Puzzle_info_lock, item.LevelInfo2) = Look(node, "locked", "Theme/Dialog/well");
         Badge.Lock(item.background2.Node, new(0, 0)).Node.Rect!.SizeDelta = new(90, 100);
         item.unlockedend = Ui.Picture(node, "unlockedend", "Theme/Row/highlight", Size - new Vector2(0, 120)).Node;
         Ui.Picture(item.unlockedend, "Star", "Theme/Icon/star", new(90, 90), new(0, 40));
@@ -45,11 +45,11 @@ public sealed class PuzzleScrollViewItem : Component, IRecyclingItem
     static (Node, Image, Label, Label, Label) Look(Node parent, string name, string face)
     {
         var look = Ui.Picture(parent, name, face, Size).Node;
-        var frame = Ui.Picture(look, "Frame", "Theme/Panel/slot", PictureSize + new Vector2(20, 20), new(-180, 0)).Node;
+        var frame = Ui.Picture(look, "Frame", "Theme/Panel/slot", PictureSize + new Vector2(20, 20), new(-160, 0)).Node;
         var picture = Ui.Picture(frame, "Picture", "Theme/Backdrop/sky_hills", PictureSize);
-        var title = Ui.Text(look, "Title", "", Styles.Heading(44), new(340, 64), new(100, 120));
-        var info = Ui.Text(look, "Info", "", Styles.Body, new(340, 170), new(100, 0));
-        var levels = Ui.Text(look, "Levels", "", Styles.Small, new(340, 44), new(100, -130));
+        var title = Ui.Text(look, "Title", "", Styles.Heading(44), new(320, 64), new(110, 120));
+        var info = Ui.Text(look, "Info", "", Styles.Body, new(320, 170), new(110, 0));
+        var levels = Ui.Text(look, "Levels", "", Styles.Small, new(320, 44), new(110, -130));
         return (look, picture, title, info, levels);
     }
 

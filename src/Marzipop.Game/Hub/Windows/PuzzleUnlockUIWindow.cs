@@ -12,7 +12,15 @@ namespace Marzipop.Game.Hub.Windows;
 /// </summary>
 public sealed class PuzzleUnlockUIWindow : LevelWindow
 {
-    const float LetterSize = 58;
+    const float LetterSize = 52;
+
+    /// <summary>A line of letters no wider than this; a longer title breaks at the space nearest its middle.</summary>
+    const float LineWidth = 600;
+
+    const float LineGap = 64;
+
+    /// <summary>Air between letters, whose outlines would otherwise touch.</summary>
+    const float LetterSpacing = 3;
 
     public Node text { get; private set; } = null!;
     public Node textParent { get; private set; } = null!;
@@ -26,6 +34,8 @@ public sealed class PuzzleUnlockUIWindow : LevelWindow
     /// <summary>The light that loops once the unlock sweep has run.</summary>
     public bool lightLooping { get; private set; }
 
+    Label title = null!;
+    float letterScale = 1;
     Image sweep = null!;
     Image light = null!;
     Sequence? unlock;
@@ -47,8 +57,9 @@ public sealed class PuzzleUnlockUIWindow : LevelWindow
         light = Ui.Picture(jiesuo, "Light", "FXPre/Textures/Light/glow", new(700, 700));
         light.Color = new SkiaSharp.SKColor(0xff, 0xf0, 0xc0, 0xa0);
         light.RaycastTarget = false;
-        var ribbon = Ui.Picture(root, "Ribbon", "Theme/Ribbon/pink", new(640, 150), new(0, 500)).Node;
-        textParent = Ui.Box(ribbon, "textParent", new(600, 90), new(0, 17));
+        var ribbon = Ui.Picture(root, "Ribbon", "Theme/Ribbon/pink", new(600, 150), new(0, 520)).Node;
+        title = Ui.Text(ribbon, "Title", "", Styles.Title, new(430, 92), new(0, 17));
+        textParent = Ui.Box(root, "textParent", new(660, 150), new(0, 370));
         text = Ui.Box(textParent, "text", new(LetterSize, 90));
         Ui.Text(text, "Text", "", Styles.Title with { Size = LetterSize, MinSize = LetterSize }, new(LetterSize * 1.4f, 90));
         text.Hide();
@@ -67,21 +78,28 @@ public sealed class PuzzleUnlockUIWindow : LevelWindow
         HubRewards.Sound(AudioKey.ui_painting_title);
         btnTrs.Hide();
         PuzzleUnlock_btn.Text = Text(LanguageENKey.PuzzleUnlock_btn);
-        var title = PuzzleScrollViewItem.Caption(n);
-        Runtime.Log.Info("=============  " + title);
-        var letters = title.Select(c => c.ToString()).ToArray();
+        title.Text = Text(LanguageENKey.Puzzle_title).Replace("@", n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        var caption = PuzzleScrollViewItem.Caption(n);
+        Runtime.Log.Info("=============  " + caption);
+        var letters = caption.Select(c => c.ToString()).ToArray();
         var label = text.Find("Text")!.Get<Label>()!;
         var widths = new float[letters.Length];
         text.Show();
         for (var i = 0; i < letters.Length; i++)
         {
             label.Text = letters[i];
-            widths[i] = label.PreferredSize.X;
+            // A space has no ink, so it is measured as a gap of its own.
+            widths[i] = (letters[i] == " " ? LetterSize * 0.3f : label.PreferredSize.X) + LetterSpacing;
         }
-        nowX = -20 - widths.Sum() * 0.5f;
         text.Hide();
         PlayUnlock();
-        StartRoutine(Title(letters, widths));
+        var lines = Lines(letters, widths);
+        // Letters shrink together until the widest line fits.
+        var widest = lines.Select((start, i) => widths[start..(i + 1 < lines.Length ? lines[i + 1] : letters.Length)].Sum()).Max();
+        letterScale = MathF.Min(1, LineWidth / widest);
+        for (var i = 0; i < widths.Length; i++)
+            widths[i] *= letterScale;
+        StartRoutine(Title(letters, widths, lines));
     }
 
     /// <summary>A sweep of light crosses the picture; then a soft light breathes over it.</summary>
@@ -104,32 +122,57 @@ public sealed class PuzzleUnlockUIWindow : LevelWindow
         });
     }
 
-    IEnumerator<Wait> Title(string[] letters, float[] widths)
+    /// <summary>Where each line starts: one line, or two split at the space nearest the middle when it is too wide.</summary>
+    static int[] Lines(string[] letters, float[] widths)
+    {
+        if (widths.Sum() <= LineWidth)
+            return [0];
+        var half = widths.Sum() / 2;
+        var best = -1;
+        var run = 0f;
+        for (var i = 0; i < letters.Length; i++)
+        {
+            if (letters[i] == " " && (best < 0 || MathF.Abs(run - half) < MathF.Abs(widths.Take(best).Sum() - half)))
+                best = i;
+            run += widths[i];
+        }
+        return best < 0 ? [0] : [0, best + 1];
+    }
+
+    IEnumerator<Wait> Title(string[] letters, float[] widths, int[] lines)
     {
         yield return Wait.Seconds(1);
-        for (var k = 0; k < letters.Length; k++)
+        for (var line = 0; line < lines.Length; line++)
         {
-            float x;
-            if (k == 0)
-                x = nowX + widths[0];
-            else
+            var start = lines[line];
+            var end = line + 1 < lines.Length ? lines[line + 1] - 1 : letters.Length;
+            var y = (lines.Length - 1) * LineGap / 2 - line * LineGap;
+            nowX = -20 - widths[start..end].Sum() * 0.5f;
+            for (var k = start; k < end; k++)
             {
-                nowX += widths[k - 1] * 0.5f;
-                x = nowX + widths[k] * 0.5f;
+                float x;
+                if (k == start)
+                    x = nowX + widths[k];
+                else
+                {
+                    nowX += widths[k - 1] * 0.5f;
+                    x = nowX + widths[k] * 0.5f;
+                }
+                nowX = x;
+                StartRoutine(Letter(k, new(x, y), letters[k]));
             }
-            nowX = x;
-            StartRoutine(Letter(k, x, letters[k]));
         }
         yield return Wait.Seconds(1);
         btnTrs.Show();
     }
 
-    IEnumerator<Wait> Letter(int k, float x, string character)
+    IEnumerator<Wait> Letter(int k, Vector2 at, string character)
     {
         yield return Wait.Seconds(0.2f);
         yield return Wait.Seconds(0.04f * k);
-        var letter = Ui.Box(textParent, "Letter" + k, new(LetterSize, 90), new(x, 0));
-        Ui.Text(letter, "Text", character, Styles.Title with { Size = LetterSize, MinSize = LetterSize }, new(LetterSize * 1.4f, 90));
+        var size = LetterSize * letterScale;
+        var letter = Ui.Box(textParent, "Letter" + k, new(size, 90), at);
+        Ui.Text(letter, "Text", character, Styles.Title with { Size = size, MinSize = size }, new(size * 1.4f, 90));
         list.Add(letter);
         new Sequence().Append(letter.ScaleTo(1.4f, 0.18f)).Append(letter.ScaleTo(1, 0.03f));
     }

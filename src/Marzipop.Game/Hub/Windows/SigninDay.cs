@@ -28,13 +28,12 @@ public sealed class SigninDay : Component
         var node = Ui.Box(parent, name, size);
         var day = node.Add<SigninDay>();
         var big = size.X > size.Y * 1.5f;
-        var icon = big ? new Vector2(150, 150) : new Vector2(104, 104);
+        var icon = big ? new Vector2(140, 140) : new Vector2(96, 96);
         (day.state1, day.state1Text, day.state1Image, day.state1NumText) = State(node, "state1", "Theme/Row/cream", size, icon);
-        (day.state2, day.state2Text, day.state2Image, day.state2NumText) = State(node, "state2", "Theme/Row/gold", size, icon);
-        (day.state3, day.state3Text, day.state3Image, _) = State(node, "state3", "Theme/Row/silver", size, icon);
+        (day.state2, day.state2Text, day.state2Image, day.state2NumText) = State(node, "state2", "Theme/Row/highlight", size, icon);
+        (day.state3, day.state3Text, day.state3Image, _) = State(node, "state3", "Theme/Dialog/well", size, icon);
         day.state3Image.Path = "Theme/Badge/check";
         day.state3Image.Node.Rect!.SizeDelta = new(86, 88);
-        Ui.Picture(day.state3, "Faded", "Theme/Icon/gift", icon * 0.7f, new(0, -4)).Alpha = 0.35f;
         day.state3Image.Node.SetAsLastSibling();
         return day;
     }
@@ -42,9 +41,13 @@ public sealed class SigninDay : Component
     static (Node, Label, Image, Label) State(Node parent, string name, string face, Vector2 size, Vector2 icon)
     {
         var state = Ui.Picture(parent, name, face, size).Node;
-        var title = Ui.Text(state, "Text", "", Styles.Plain(Styles.Body) with { Size = 28 }, new(size.X - 16, 40), new(0, size.Y / 2 - 28));
-        var image = Ui.Picture(state, "Image", "Theme/Icon/gift", icon, new(0, -4));
-        var num = Ui.Text(state, "Num", "", Styles.Heading(32), new(size.X - 16, 44), new(0, -size.Y / 2 + 28));
+        // The wide seventh day reads left to right: its name and amount beside the big gift.
+        var wide = size.X > size.Y * 1.5f;
+        var titleAt = wide ? new Vector2(-150, 26) : new Vector2(0, size.Y / 2 - 28);
+        var numAt = wide ? new Vector2(-150, -30) : new Vector2(0, -size.Y / 2 + 28);
+        var title = Ui.Text(state, "Text", "", Styles.Plain(Styles.Body) with { Size = wide ? 36 : 28 }, new(wide ? 220 : size.X - 16, 44), titleAt);
+        var image = Ui.Picture(state, "Image", "Theme/Icon/gift", icon, wide ? new(90, 0) : new(0, -4));
+        var num = Ui.Text(state, "Num", "", Styles.Heading(wide ? 40 : 32), new(wide ? 220 : size.X - 16, 50), numAt);
         state.Hide();
         return (state, title, image, num);
     }

@@ -33,15 +33,15 @@ public sealed class SigninWindow : LevelWindow
     {
         Use(Dialog.Large(Node, "", Clicked(OnClickClose)));
         Signin_title = Dialog.Title;
-        Signin_tip = Dialog.Text("", 60);
-        grid = Dialog.Add(Ui.Box(Dialog.Content, "Days", new(570, 600)).Add<CanvasGroup>()).Node;
-        DayObj = SigninDay.Create(grid, "DayObj", new(176, 196)).Node;
-        SigninDay7 = SigninDay.Create(grid, "SigninDay7", new(566, 190)).Node;
+        Signin_tip = Dialog.Text("", 50);
+        tomorrowTime = Dialog.Add(Ui.Text(Dialog.Content, "tomorrowTime", "", Styles.Heading(34), new(520, 40)), 40);
+        grid = Dialog.Add(Ui.Box(Dialog.Content, "Days", new(570, 560)).Add<CanvasGroup>()).Node;
+        DayObj = SigninDay.Create(grid, "DayObj", new(176, 176)).Node;
+        SigninDay7 = SigninDay.Create(grid, "SigninDay7", new(566, 170)).Node;
         DayObj.Hide();
         SigninDay7.Hide();
-        tomorrowTime = Ui.Text(Dialog.Content, "tomorrowTime", "", Styles.Small, new(520, 40), new(0, -Dialog.Content.Rect!.Height / 2 + 150));
         MainBtn = ThemeButton.Pill(Dialog.Content, "MainBtn", ButtonKind.Green, "Claim", Clicked(OnClickSignin), 250, 120,
-            new(-140, -Dialog.Content.Rect.Height / 2 + 67));
+            new(-140, -Dialog.Content.Rect!.Height / 2 + 67));
         ADBtn = ThemeButton.Pill(Dialog.Content, "ADBtn", ButtonKind.Blue, "x2", Clicked(OnClickAD), 250, 120,
             new(140, -Dialog.Content.Rect.Height / 2 + 67));
         Ui.Picture(ADBtn.Node, "Video", "Theme/Icon/video", new(60, 60), new(-70, 8));
@@ -62,10 +62,10 @@ public sealed class SigninWindow : LevelWindow
         DestroyDays();
         DayObj.Show();
         for (var day = 1; day < Days; day++)
-            AddDay(DayObj, day, new((((day - 1) % 3) - 1) * 195, 200 - (day - 1) / 3 * 210));
+            AddDay(DayObj, day, new((((day - 1) % 3) - 1) * 195, 190 - (day - 1) / 3 * 190));
         DayObj.Hide();
         SigninDay7.Show();
-        AddDay(SigninDay7, Days, new(0, -215));
+        AddDay(SigninDay7, Days, new(0, -190));
         SigninDay7.Hide();
         OnceMark.Send("New_22_Finish");
         Tick();

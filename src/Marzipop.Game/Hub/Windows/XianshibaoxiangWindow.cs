@@ -28,7 +28,7 @@ public sealed class XianshibaoxiangWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(Dialog.Create(Node, DialogSize.Medium, "", Clicked(OnClickClose), ribbon: "blue"));
+        Use(HubDialog.Create(Node, DialogSize.Medium, "", Clicked(OnClickClose), ribbon: "blue"));
         Xianshibaoxiang_title = Dialog.Title;
         var chest = Dialog.Well(220);
         Ui.Picture(chest, "Chest", "Theme/Icon/gift", new(170, 170), new(-60, 0));
@@ -36,9 +36,9 @@ public sealed class XianshibaoxiangWindow : LevelWindow
         Xianshibaoxiang_tip = Dialog.Text("", 100);
         var panels = Dialog.Add(Ui.Box(Dialog.Content, "Panels", new(Dialog.Content.Rect!.Width, 200)).Add<CanvasGroup>()).Node;
         UnFullObj = Ui.Box(panels, "UnFullObj", new(Dialog.Content.Rect.Width, 200));
-        var bar = ProgressBar.Create(UnFullObj, "UnFullProgress", 440, "gold", new(0, 60));
+        var bar = ProgressBar.Create(UnFullObj, "UnFullProgress", 400, "gold", new(30, 60));
         UnFullProgress = bar.Root.Find("Fill")!.Get<Image>()!;
-        Ui.Picture(bar.Root, "Key", "Theme/Icon/key", new(66, 66), new(-240, 4));
+        Ui.Picture(bar.Root, "Key", "Theme/Icon/key", new(66, 66), new(-226, 4));
         UnFullProgressText = Ui.Text(bar.Root, "Text", "", Styles.Heading(30), new(160, 44), new(0, 2));
         Xianshibaoxiang_tip2 = Ui.Text(UnFullObj, "Xianshibaoxiang_tip2", "", Styles.Body, new(260, 50), new(-80, -30));
         UnFullTime = Ui.Text(UnFullObj, "UnFullTime", "", Styles.Heading(40), new(200, 56), new(130, -30));
