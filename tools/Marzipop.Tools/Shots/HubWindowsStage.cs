@@ -73,13 +73,13 @@ static class HubWindowsStage
         {
             Player(levels: 30);
             RecordManager.SaveRecord("Activity", "XianshibaoxiangYaoshiNum_25", 7);
-            UIManager.OpenUIWindow<XianshibaoxiangWindow>();
+            AfterEntry(() => UIManager.OpenUIWindow<XianshibaoxiangWindow>());
         }),
         Page("XianshibaoxiangFull", () =>
         {
             Player(levels: 30);
             RecordManager.SaveRecord("Activity", "XianshibaoxiangYaoshiNum_25", 10);
-            UIManager.OpenUIWindow<XianshibaoxiangWindow>();
+            AfterEntry(() => UIManager.OpenUIWindow<XianshibaoxiangWindow>());
         }),
         Page("Liansheng", () =>
         {
@@ -105,16 +105,20 @@ static class HubWindowsStage
         Page("PuzzleGallery", () =>
         {
             Player(levels: 20);
-            UIManager.OpenUIWindow<PuzzleUIWindow>();
+            if (HasPicture("GameScene/BG/picture_1"))
+                UIManager.OpenUIWindow<PuzzleUIWindow>();
         }),
         Page("PuzzleUnlock", () =>
         {
             Player(levels: 140);
-            UIManager.OpenUIWindow<PuzzleUnlockUIWindow>();
+            if (HasPicture("GameScene/BG/picture_7"))
+                UIManager.OpenUIWindow<PuzzleUnlockUIWindow>();
         }, Frames: 220),
         Page("LevelMap", () =>
         {
             Player(levels: 12);
+            if (!HasPicture("LevelScene/Map/Bg_Clip1"))
+                return;
             var map = GameObjectManager.CreateGameObject(LevelMap.Path, Ui.Canvas("MapCanvas")).Get<MapsManager>()!;
             map.InitMap();
         }),
@@ -128,6 +132,12 @@ static class HubWindowsStage
         Ui.Picture(Ui.Fill(canvas, "Screen"), "Backdrop", "Theme/Backdrop/dusk_hills", Runtime.Current.Screen.Size);
         open();
     }, Frames);
+
+    /// <summary>A big picture drawn apart from the code: its window is shown once the picture is in the game.</summary>
+    static bool HasPicture(string sprite) => Runtime.Current.Assets.HasSprite(sprite);
+
+    /// <summary>The time-limited chest's countdown lives on the entry object, which wakes a frame after the scene.</summary>
+    static void AfterEntry(Action open) => TweenShortcuts.DelayedCall(0.1f, open);
 
     /// <summary>A rig drawn apart from the code is shown once it is in the game.</summary>
     static bool Has(string template) => Templates.Current.Find(template) is not null;

@@ -11,7 +11,7 @@ public sealed class ChallengeWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(HubDialog.Create(Node, DialogSize.Small, LanguageManager.GetContent("hub_challenge_title"), Clicked(OnClickClose), ribbon: "blue"));
+        Use(HubDialog.Create(Node, DialogSize.Medium, LanguageManager.GetContent("hub_challenge_title"), Clicked(OnClickClose), ribbon: "blue"));
         var well = Dialog.Well(150);
         for (var i = 0; i < 3; i++)
             Ui.Picture(well, "Crown" + (i + 1), "Level/PlayWindow/crown", new(92, 78), new((i - 1) * 110, i == 1 ? 14 : 0));

@@ -21,7 +21,7 @@ public sealed class LevelChestTipWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(Dialog.Small(Node, "", Clicked(OnClickClose)));
+        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
         LevelChest_title = Dialog.Title;
         var well = Dialog.Well(150);
         Ui.Picture(well, "Chest", "Theme/Icon/gift", new(110, 110), new(0, 14));

@@ -18,7 +18,7 @@ public sealed class StarChestTipWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(Dialog.Small(Node, "", Clicked(OnClickClose)));
+        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
         StarChestTip_title = Dialog.Title;
         var well = Dialog.Well(150);
         Ui.Picture(well, "Star", "Theme/Icon/star", new(110, 110));
