@@ -100,7 +100,7 @@ static class HubWindowsStage
             Player(levels: 60);
             RecordManager.SaveRecord("Activity", "JinzhuGold", 6000);
             if (Has(JinzhuWindow.Pig))
-                UIManager.OpenUIWindow<JinzhuEndWindow>();
+                AfterEntry(() => UIManager.OpenUIWindow<JinzhuEndWindow>());
         }, Frames: 50),
         Page("PuzzleGallery", () =>
         {

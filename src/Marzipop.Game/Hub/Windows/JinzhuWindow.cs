@@ -34,7 +34,7 @@ public sealed class JinzhuWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(HubDialog.Create(Node, DialogSize.Medium, LanguageManager.GetContent("hub_piggy_title"), Clicked(OnClickClose), ribbon: "gold"));
+        Use(HubDialog.Create(Node, DialogSize.Large, LanguageManager.GetContent("hub_piggy_title"), Clicked(OnClickClose), ribbon: "gold"));
         var stage = Dialog.Add(Ui.Picture(Dialog.Content, "Stage", "Theme/Dialog/well", new(460, 300)).Node.Add<CanvasGroup>());
         jinzhuObj = Ui.Box(stage.Node, "jinzhuObj", new(300, 260), new(0, -120));
         jinzhuObj.Hide();

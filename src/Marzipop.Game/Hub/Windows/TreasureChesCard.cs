@@ -22,7 +22,7 @@ public sealed class TreasureChesCard : Component
         node.MakeRect(200, 260);
         var card = node.Add<TreasureChesCard>();
         card.bgImg = Ui.Picture(node, "bgImg", Back, new(200, 260));
-        card.titileText = Ui.Text(node, "titileText", "", Styles.Plain(Styles.Body) with { Size = 26, MinSize = 18 }, new(176, 50), new(0, 94));
+        card.titileText = Ui.Text(node, "titileText", "", Styles.Plain(Styles.Body) with { Size = 24, MinSize = 14, Wrap = false, ShrinkToFit = true }, new(156, 44), new(0, 94));
         card.rewardImage = Ui.Picture(node, "rewardImage", "Theme/Icon/gift", new(110, 110), new(0, 6));
         card.numText = Ui.Text(node, "numText", "", Styles.Heading(40), new(180, 56), new(0, -88));
         card.rewardx2 = Ui.Picture(node, "rewardx2", "Theme/Badge/new", new(70, 44), new(70, 110)).Node;

@@ -5,7 +5,8 @@ namespace Marzipop.Game.Hub.Windows;
 
 public sealed partial class TreasureChestWindow
 {
-    const float ButtonY = -430;
+    const float ButtonY = -500;
+    const float ChestLift = -180;
 
     public Node bgImg { get; private set; } = null!;
     public Node clickBtn { get; private set; } = null!;
@@ -23,21 +24,22 @@ public sealed partial class TreasureChestWindow
         dim.Color = Palette.Dim.WithAlpha(0xd8);
         root.Add<Button>().Clicked += ClickWindow;
         m_bgMask = root;
-        bgImg = Ui.Box(root, "bgImg", new(720, 1280));
+        // The chest stands low, so that its cards fly up to a row under the title.
+        bgImg = Ui.Box(root, "bgImg", new(720, 1280), new(0, ChestLift));
         m_uiRoot = bgImg;
         var glow = Ui.Picture(bgImg, "Halo", "FXPre/Textures/Light/glow", new(760, 760), new(0, -40));
         glow.Color = new SkiaSharp.SKColor(0xff, 0xe2, 0x9a, 0x90);
         glow.RaycastTarget = false;
-        var ribbon = Ui.Picture(bgImg, "Ribbon", "Theme/Ribbon/gold", new(560, 140), new(0, 540)).Node;
+        var ribbon = Ui.Picture(root, "Ribbon", "Theme/Ribbon/gold", new(560, 140), new(0, 540)).Node;
         title = Ui.Text(ribbon, "Title", "", Styles.Title with { Outline = new TextOutline(Palette.GoldEdge, Styles.Title.Size * 0.07f) }, new(400, 90), new(0, 16));
-        offerText = Ui.Text(bgImg, "OfferText", LanguageManager.GetContent("hub_chest_offer"), Styles.Heading(40), new(620, 110), new(0, -300)).Node;
-        var open = ThemeButton.Pill(bgImg, "clickBtn", ButtonKind.Green, "Open", Clicked(OnClickOpen), 340, 134, new(0, ButtonY));
+        offerText = Ui.Text(root, "OfferText", LanguageManager.GetContent("hub_chest_offer"), Styles.Heading(40), new(620, 110), new(0, -380)).Node;
+        var open = ThemeButton.Pill(root, "clickBtn", ButtonKind.Green, "Open", Clicked(OnClickOpen), 340, 134, new(0, ButtonY));
         clickBtn = open.Node;
         btnText = clickBtn.Find("Caption")!.Get<Label>()!;
-        var video = ThemeButton.Pill(bgImg, "clickADBtn", ButtonKind.Blue, LanguageManager.GetContent("hub_chest_again"), Clicked(OnClickADOpen), 380, 134, new(0, ButtonY));
+        var video = ThemeButton.Pill(root, "clickADBtn", ButtonKind.Blue, LanguageManager.GetContent("hub_chest_again"), Clicked(OnClickADOpen), 380, 134, new(0, ButtonY));
         Ui.Picture(video.Node, "Video", "Theme/Icon/video", new(64, 64), new(-130, 8));
         video.Node.Find("Caption")!.Rect!.AnchoredPosition += new Vector2(36, 0);
         clickADBtn = video.Node;
-        topCloseBtn = ThemeButton.Close(bgImg, Clicked(OnClickTopClose), new(290, 540)).Node;
+        topCloseBtn = ThemeButton.Close(root, Clicked(OnClickTopClose), new(290, 540)).Node;
     }
 }
