@@ -10,9 +10,13 @@ public enum ShopType
 }
 
 /// <summary>Declared so that the piggy bank builds: the purchase flow. The shop's own replaces it.</summary>
-public static class AndroidManager
+public sealed class AndroidManager : SingletonComponent<AndroidManager>
 {
+    public const string ObjectName = "[AndroidManager]";
+
+    public static AndroidManager Create() => new Node(ObjectName).Add<AndroidManager>();
+
     /// <summary>Starts a purchase; declared here, it only notes the request, so nothing is bought or granted.</summary>
-    public static void Pay(string skuid, ShopType type) =>
-        Runtime.Current.Log.Info("AndroidManager: a purchase of " + skuid + " was asked for, but no store is here yet");
+    public void Pay(string skuid, ShopType shopType) =>
+        Runtime.Log.Info("AndroidManager: a purchase of " + skuid + " was asked for, but no store is here yet");
 }

@@ -9,16 +9,22 @@ namespace Marzipop.Game.Store;
 /// Declared so that the sign-in window builds and can be played: the sign-in grant. The rewards' own
 /// <c>RewardManager</c> replaces this one.
 /// </summary>
-public static class RewardManager
+public sealed class RewardManager : SingletonComponent<RewardManager>
 {
+    public const string ObjectName = "[RewardManager]";
+
     static readonly (ConfigSign7Type Id, ConfigSign7Type Num)[] Slots =
     [
         (ConfigSign7Type.Reward1, ConfigSign7Type.Number1), (ConfigSign7Type.Reward2, ConfigSign7Type.Number2),
         (ConfigSign7Type.Reward3, ConfigSign7Type.Number3), (ConfigSign7Type.Reward4, ConfigSign7Type.Number4),
     ];
 
+    public RewardManager() => isDontDestroy = true;
+
+    public static RewardManager Create() => new Node(ObjectName).Add<RewardManager>();
+
     /// <summary>Grants today's sign-in rewards, each doubled after a video, and moves the cycle on a day.</summary>
-    public static void SigninReward(bool isAD)
+    public void SigninReward(bool isAD)
     {
         if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is SigninWindow window)
             UIManager.CloseUIWindow(window);
