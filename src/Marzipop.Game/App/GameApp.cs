@@ -59,7 +59,7 @@ public static class GameApp
         LevelWindows.Register(templates);
         Level.Props.PropTemplates.Register(templates);
         Level.Guide.GuideTemplates.Register(templates);
-        Hub.Windows.HubWindows.Register(templates);
+        Hub.Windows.HubWindowTemplates.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)

@@ -24,6 +24,9 @@ sealed class HubWindowsGame : IDisposable
         game.Runtime.Scenes.Loaded += Loaded.Add;
         LevelStore.Current = Store;
         User.InitUserData();
+        // The shop's reward grants, made at start-up once the shop is part of the game.
+        if (!game.Runtime.Scenes.RootNodes.Any(n => n.Name == Game.Store.RewardManager.ObjectName))
+            Game.Store.RewardManager.Create();
         var templates = Templates.Current;
         foreach (var type in (int[])[1, 2, 3])
             Rig(templates, TreasureChestWindow.ChestTemplate(type), Chest);

@@ -45,12 +45,12 @@ public class SigninTests
         game.Tap(window, "ADBtn");
         Assert.Equal(["video " + SigninWindow.Placement], game.Store.Asked);
         Assert.Equal(3, game.User.GetSigninNum());
-        RewardManager.SigninReward(true);
+        RewardManager.Instance!.SigninReward(true);
         Assert.Equal(Stock.Plus(before, [(8, 400), (1, 2)]), Stock.Of(game.User));
 
         game.User.ClearTodySignin();
         RecordManager.SaveRecord("UserData", "SigninNum", 7);
-        RewardManager.SigninReward(false);
+        RewardManager.Instance!.SigninReward(false);
         Assert.Equal(1, game.User.GetSigninNum());
     }
 }

@@ -4,7 +4,7 @@ using Marzipop.Game.Theme;
 namespace Marzipop.Game.Hub.Windows;
 
 /// <summary>Registers the hub's windows, each under "UI/" and its class name, with their cards and lights.</summary>
-public static class HubWindows
+public static class HubWindowTemplates
 {
     public static void Register(Templates templates)
     {

@@ -97,10 +97,10 @@ public sealed class JinzhuWindow : LevelWindow
         switch (Runtime.Device.Platform)
         {
             case DevicePlatform.IPhone:
-                AndroidManager.Pay(shop.GetContentByKeyAndType(ConfigGameShopKey.PiggyBank, ConfigGameShopType.IosID), ShopType.MainShop);
+                AndroidManager.Instance?.Pay(shop.GetContentByKeyAndType(ConfigGameShopKey.PiggyBank, ConfigGameShopType.IosID), ShopType.MainShop);
                 break;
             default:
-                AndroidManager.Pay(shop.GetContentByKeyAndType(ConfigGameShopKey.PiggyBank, ConfigGameShopType.GoogleID), ShopType.MainShop);
+                AndroidManager.Instance?.Pay(shop.GetContentByKeyAndType(ConfigGameShopKey.PiggyBank, ConfigGameShopType.GoogleID), ShopType.MainShop);
                 break;
         }
     }

@@ -100,7 +100,7 @@ public sealed class SigninWindow : LevelWindow
     {
         if (UserData.Instance.GetTodaySinin())
             return;
-        RewardManager.SigninReward(false);
+        RewardManager.Instance?.SigninReward(false);
     }
 
     /// <summary>Today's rewards doubled, once a video has been watched; without a payout nothing happens.</summary>
