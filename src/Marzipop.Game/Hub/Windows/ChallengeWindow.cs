@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 
@@ -25,6 +26,7 @@ public sealed class ChallengeWindow : LevelWindow
 
     public void OnClickPlay()
     {
+        AliyunLog.Instance.EventLog(EMEventType.challenge, EMEventState.popup);
         UIManager.CloseUIWindow(this);
         UIManager.OpenUIWindow<DifficultLevelWindow>();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
@@ -189,7 +190,10 @@ public sealed partial class DifficultLevelWindow : LevelWindow
     void Grant(List<RewardObj> rewards, bool flying)
     {
         foreach (var reward in rewards)
+        {
+            AliyunLog.Instance.PropLog(EMPropsGetLocaltion.difficultypack, EMUsePropLocaltion.none, reward.rewardID, reward.rewardNum, true);
             HubRewards.Add(reward.rewardID, reward.rewardNum, "Level");
+        }
         if (flying)
             HubRewards.ShowProps(rewards, 2, playBtn, Node);
     }
@@ -204,6 +208,7 @@ public sealed partial class DifficultLevelWindow : LevelWindow
         }
         else
             LevelStore.Current.OpenLivesShop();
+        AliyunLog.Instance.EventLog(EMEventType.challenge, EMEventState.receive);
     }
 
     /// <summary>A chest opened but not continued is handed over as the window closes.</summary>
@@ -211,6 +216,7 @@ public sealed partial class DifficultLevelWindow : LevelWindow
     {
         pending?.Settle(flying: false);
         pending = null;
+        AliyunLog.Instance.EventLog(EMEventType.challenge, EMEventState.close);
     }
 
     public override void OnRefresh() { }

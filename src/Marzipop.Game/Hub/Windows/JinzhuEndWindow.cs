@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
@@ -48,6 +49,7 @@ public sealed class JinzhuEndWindow : LevelWindow
         pending = PendingGrants.Current.Hold(flying =>
         {
             HubRewards.FlyGold(saved, false, flying);
+            AliyunLog.Instance.PropLog(EMPropsGetLocaltion.piggybank, EMUsePropLocaltion.none, RewardObj.Gold, saved, true);
             UserData.Instance.DelJinzhuGold();
         });
         jinzhuObj.Show();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Store;
 using Marzipop.Game.Theme;
@@ -93,6 +94,7 @@ public sealed class JinzhuWindow : LevelWindow
     /// <summary>The purchase of the bank's shop row; the window stays while the store works.</summary>
     public void BuyJinzhu()
     {
+        AliyunLog.Instance.EventLog(EMEventType.piggbank, EMEventState.receive);
         var shop = DataConfigGameShop.Instance;
         switch (Runtime.Device.Platform)
         {
@@ -107,6 +109,7 @@ public sealed class JinzhuWindow : LevelWindow
 
     public override void OnClose()
     {
+        AliyunLog.Instance.EventLog(EMEventType.piggbank, EMEventState.close);
         jinzhuObj2?.Destroy();
         jinzhuObj2 = null;
         jinzhuAnimation = null;

@@ -1,4 +1,6 @@
 using Marzipop.Framework;
+using Marzipop.Game.Ads;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Store;
 using Marzipop.Game.Theme;
@@ -67,6 +69,7 @@ public sealed class SigninWindow : LevelWindow
         SigninDay7.Show();
         AddDay(SigninDay7, Days, new(0, -190));
         SigninDay7.Hide();
+        AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.signday, EMADState.exposure, EMADPlatform.none);
         OnceMark.Send("New_22_Finish");
         Tick();
     }
@@ -100,6 +103,7 @@ public sealed class SigninWindow : LevelWindow
     {
         if (UserData.Instance.GetTodaySinin())
             return;
+        AliyunLog.Instance.EventLog(EMEventType.sign, EMEventState.receive);
         RewardManager.Instance?.SigninReward(false);
     }
 
@@ -108,8 +112,13 @@ public sealed class SigninWindow : LevelWindow
     {
         if (UserData.Instance.GetTodaySinin())
             return;
+        AliyunLog.Instance.EventLog(EMEventType.sign, EMEventState.receive);
         LevelStore.Current.ShowRewardVideo(Placement);
     }
 
-    public override void OnClose() => DestroyDays();
+    public override void OnClose()
+    {
+        DestroyDays();
+        AliyunLog.Instance.EventLog(EMEventType.sign, EMEventState.close);
+    }
 }

@@ -1,4 +1,6 @@
 using Marzipop.Framework;
+using Marzipop.Game.Ads;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
@@ -77,6 +79,8 @@ public sealed partial class TreasureChestWindow : LevelWindow
         tempList3.Clear();
         foreach (var row in ChestDraw.Rows(type))
             (row.Pos switch { 1 => tempList1, 2 => tempList2, 3 => tempList3, _ => null })?.Add(new(row.Key, row.Weight));
+        if (isADEnd && type != ChestDraw.TimeLimitedChest)
+            AliyunLog.Instance.AdsLog(EMADType.video, type == ChestDraw.StarChest ? EMAdLocaltion.chest1 : EMAdLocaltion.chest2, EMADState.exposure, EMADPlatform.none);
         DropChest();
         HubRewards.Sound(AudioKey.ui_box, true);
     }
@@ -192,6 +196,14 @@ public sealed partial class TreasureChestWindow : LevelWindow
         var source = chestType switch { ChestDraw.StarChest => "Star Chest", ChestDraw.LevelChest => "Level Chest", _ => "Victory" };
         var user = UserData.Instance;
         var gold = 0;
+        var gained = chestType switch
+        {
+            ChestDraw.LevelChest => EMPropsGetLocaltion.levelchest,
+            ChestDraw.TimeLimitedChest => EMPropsGetLocaltion.xianshi,
+            _ => EMPropsGetLocaltion.starschest,
+        };
+        for (var i = 0; i < 3; i++)
+            AliyunLog.Instance.PropLog(gained, EMUsePropLocaltion.none, cards.Ids[i], cards.Nums[i], true);
         for (var i = 0; i < 3; i++)
         {
             if (cards.Ids[i] == RewardObj.Gold)
