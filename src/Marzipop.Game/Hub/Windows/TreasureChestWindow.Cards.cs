@@ -24,7 +24,8 @@ public sealed partial class TreasureChestWindow
         chestAnimState = treasureChest.GetInChildren<Rig>() ?? throw new InvalidOperationException(ChestTemplate(chestType) + " has no rig");
         chestAnimState.Play("diaoluo")!.Complete += DropEnd;
         chestAnimState.EventFired += state_Event;
-        cards = Theme.Ui.Box(treasureChest, "Cards", Vector2.Zero);
+        // The cards are placed from the chest's own origin, its feet.
+        cards = Theme.Ui.Box(treasureChest, "Cards", Vector2.Zero, anchor: treasureChest.Rect?.Pivot);
     }
 
     Node cards = null!;
