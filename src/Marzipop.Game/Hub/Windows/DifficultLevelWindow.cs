@@ -125,9 +125,7 @@ public sealed partial class DifficultLevelWindow : LevelWindow
         rewardText.Hide();
         rewardMask.FadeTo(0.8f, 0.2f);
         var node = HubWindowEffects.Create(ChestEffect, effects);
-        chest = node.GetInChildren<Rig>();
-        if (chest is null)
-            throw new InvalidOperationException(ChestEffect + " has no rig");
+        chest = HubWindowEffects.OverWindows(node.GetInChildren<Rig>() ?? throw new InvalidOperationException(ChestEffect + " has no rig"));
         chest.EventFired += (_, e) =>
         {
             if (e.Name == "boom")

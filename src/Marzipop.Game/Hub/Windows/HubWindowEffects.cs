@@ -156,6 +156,16 @@ public static class HubWindowEffects
         glow.FadeTo(0.55f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
+    /// <summary>
+    /// A rig in a window draws by its own sorting order, not by its place among the window's pictures, so it is lifted
+    /// above the windows' canvas, as the rabbit of the win overlay is.
+    /// </summary>
+    public static Rig OverWindows(Rig rig)
+    {
+        rig.SortingOrder = UIRoot.SortingOrder + 1;
+        return rig;
+    }
+
     /// <summary>Makes an effect under a parent at its centre, destroyed after a while when <paramref name="life"/> is given.</summary>
     public static Node Create(string path, Node parent, float? life = null)
     {

@@ -56,7 +56,7 @@ public sealed class JinzhuEndWindow : LevelWindow
         pig?.Destroy();
         pig = GameObjectManager.CreateGameObject(JinzhuWindow.Pig, jinzhuObj.Parent);
         pig.LocalPosition = jinzhuObj.LocalPosition;
-        jinzhuAnimation = pig.GetInChildren<Rig>() ?? throw new InvalidOperationException(JinzhuWindow.Pig + " has no rig");
+        jinzhuAnimation = HubWindowEffects.OverWindows(pig.GetInChildren<Rig>() ?? throw new InvalidOperationException(JinzhuWindow.Pig + " has no rig"));
         jinzhuObj.Hide();
         Burst();
         jinzhuAnimation.EventFired += (_, e) =>

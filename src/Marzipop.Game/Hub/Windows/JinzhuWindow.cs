@@ -74,7 +74,7 @@ public sealed class JinzhuWindow : LevelWindow
         jinzhuBtnText.Text = jinzhuBtnText2.Text = price;
         saveMore.Text = LanguageManager.GetContent(LanguageManager.c_defaultModuleKey, "hub_piggy_save", (max - BreakBelowFull - gold).ToString(CultureInfo.InvariantCulture));
         Jinzhu_info.Text = Text(gold < max ? LanguageENKey.Jinzhu_info : LanguageENKey.Jinzhu_info_2);
-        jinzhuAnimation = jinzhuObj2.GetInChildren<Rig>() ?? throw new InvalidOperationException(Pig + " has no rig");
+        jinzhuAnimation = HubWindowEffects.OverWindows(jinzhuObj2.GetInChildren<Rig>() ?? throw new InvalidOperationException(Pig + " has no rig"));
         var full = gold >= max;
         jinzhuAnimation.Play(full ? "jinzhu_appear_full" : "jinzhu_appear");
         jinzhuAnimation.Completed += Appeared;

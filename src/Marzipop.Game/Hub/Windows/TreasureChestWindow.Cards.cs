@@ -21,7 +21,7 @@ public sealed partial class TreasureChestWindow
         treasureChest = GameObjectManager.CreateGameObject(ChestTemplate(chestType), bgImg);
         treasureChest.LocalPosition = new(0, -62, 0);
         treasureChest.LocalScale = Vector3.One;
-        chestAnimState = treasureChest.GetInChildren<Rig>() ?? throw new InvalidOperationException(ChestTemplate(chestType) + " has no rig");
+        chestAnimState = HubWindowEffects.OverWindows(treasureChest.GetInChildren<Rig>() ?? throw new InvalidOperationException(ChestTemplate(chestType) + " has no rig"));
         chestAnimState.Play("diaoluo")!.Complete += DropEnd;
         chestAnimState.EventFired += state_Event;
         // The cards are placed from the chest's own origin, its feet.
