@@ -8,6 +8,7 @@ public sealed partial class TreasureChestWindow
     static readonly float[] SlotX = [-235, 0, 235];
     static readonly float[] TurnX = [120, -10, -120];
     const float SlotY = 425;
+    const float CardsLift = 50;
 
     public Node? treasureChest { get; private set; }
     public Rig? chestAnimState { get; private set; }
@@ -24,8 +25,8 @@ public sealed partial class TreasureChestWindow
         chestAnimState = HubWindowEffects.OverWindows(treasureChest.GetInChildren<Rig>() ?? throw new InvalidOperationException(ChestTemplate(chestType) + " has no rig"));
         chestAnimState.Play("diaoluo")!.Complete += DropEnd;
         chestAnimState.EventFired += state_Event;
-        // The cards are placed from the chest's own origin, its feet.
-        cards = Theme.Ui.Box(treasureChest, "Cards", Vector2.Zero, anchor: treasureChest.Rect?.Pivot);
+        // The cards are placed from the chest's feet, their row lifted clear of the open lid's star.
+        cards = Theme.Ui.Box(treasureChest, "Cards", Vector2.Zero, new(0, CardsLift), treasureChest.Rect?.Pivot);
     }
 
     Node cards = null!;
