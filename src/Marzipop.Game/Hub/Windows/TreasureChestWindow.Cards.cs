@@ -8,7 +8,7 @@ public sealed partial class TreasureChestWindow
     static readonly float[] SlotX = [-235, 0, 235];
     static readonly float[] TurnX = [120, -10, -120];
     const float SlotY = 425;
-    const float CardsLift = 50;
+    const float CardsLift = 110;
 
     public Node? treasureChest { get; private set; }
     public Rig? chestAnimState { get; private set; }

@@ -6,7 +6,7 @@ namespace Marzipop.Game.Hub.Windows;
 public sealed partial class TreasureChestWindow
 {
     const float ButtonY = -500;
-    const float ChestLift = -230;
+    const float ChestLift = -290;
 
     public Node bgImg { get; private set; } = null!;
     public Node clickBtn { get; private set; } = null!;
