@@ -4,8 +4,8 @@ namespace Marzipop.Game.Hub.Windows;
 
 /// <summary>
 /// The level map: ten slices of three numbered buttons and a closing slice, stacked up a scrolled content. Each
-/// slice grows and rises into view as the map is scrolled towards it and fades out past it; far up the map the
-/// background layers grow too.
+/// slice is placed and scaled by how visible it is, through two curves, and hidden once out of view; far up the
+/// map the background layers grow too.
 /// </summary>
 public sealed class MapsManager : Component
 {
@@ -16,14 +16,17 @@ public sealed class MapsManager : Component
 
     public static MapsManager? Instance => Runtime.Current.Service<Holder>().Value;
 
-    /// <summary>A slice's height offset, in thousands of units, by how visible it is (0.1 to 1).</summary>
-    public Func<float, float> positionCurve { get; set; } = v => (RestingVisibility - v) * 1.4f;
+    /// <summary>
+    /// A slice's height above the view's foot, in thousands of units, by how visible it is (0.1 to 1). The slices
+    /// are whole pictures, so they lie edge to edge: visibility falls a quarter per slice height.
+    /// </summary>
+    public Func<float, float> positionCurve { get; set; } = v => SliceThousands * (3 - 4 * v);
 
-    /// <summary>A slice's scale by how visible it is.</summary>
-    public Func<float, float> scaleCurve { get; set; } = v => 1 + (v - RestingVisibility) * 1.2f;
+    /// <summary>A slice's scale by how visible it is: its own size, so that its edges meet its neighbours'.</summary>
+    public Func<float, float> scaleCurve { get; set; } = _ => 1;
 
-    /// <summary>The nearest slice's visibility at rest: there it stands at the view's foot at its own size.</summary>
-    const float RestingVisibility = 0.75f;
+    /// <summary>A slice's height, in thousands of units.</summary>
+    const float SliceThousands = 1.1f;
 
     public Node viewRootTrans { get; set; } = null!;
     public Node cloudsRootTrans { get; set; } = null!;
