@@ -49,7 +49,7 @@ static class HubWindowsStage
             Ladder(won: 3, opened: 0);
             if (Has(DifficultLevelWindow.ChestEffect))
                 UIManager.OpenUIWindow<DifficultLevelWindow>()!.OnClickReward();
-        }, Frames: 100),
+        }, Frames: 80),
         Page("ChampionLevelTip", () =>
         {
             Player(levels: 1500);
