@@ -150,6 +150,7 @@ public sealed partial class DifficultLevelWindow : LevelWindow
         for (var i = 0; i < rewardList.Count; i++)
         {
             var item = DifficultReward.Create(effects, "Prop" + (i + 1), new(i == 0 ? -120 : 120, 0), 130);
+            HubWindowEffects.InFrontOfRigs(item.Node);
             item.Init(rewardList[i]);
             HubWindowEffects.Create(HubWindowEffects.LadderSparkle, item.Node).SetAsFirstSibling();
             item.Node.LocalScale = new(0.3f, 0.3f, 1);

@@ -166,6 +166,13 @@ public static class HubWindowEffects
         return rig;
     }
 
+    /// <summary>A window's picture that must show in front of a lifted rig: the prizes that come out of a chest.</summary>
+    public static Node InFrontOfRigs(Node node)
+    {
+        node.Add(new Canvas { OverrideSorting = true, SortingOrder = UIRoot.SortingOrder + 2 });
+        return node;
+    }
+
     /// <summary>Makes an effect under a parent at its centre, destroyed after a while when <paramref name="life"/> is given.</summary>
     public static Node Create(string path, Node parent, float? life = null)
     {

@@ -54,7 +54,7 @@ public sealed partial class TreasureChestWindow
         }
         if (k >= 2)
             Runtime.Time.TimeScale = 1;
-        var node = GameObjectManager.CreateGameObject(TreasureChesCard.Path, cards);
+        var node = HubWindowEffects.InFrontOfRigs(GameObjectManager.CreateGameObject(TreasureChesCard.Path, cards));
         var card = node.Get<TreasureChesCard>()!;
         card.ShowBack();
         switch (k)
