@@ -28,6 +28,7 @@ static class ShotCatalogue
         .. LevelWindowsStage.Pages(),
         .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
+        .. SceneryStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
