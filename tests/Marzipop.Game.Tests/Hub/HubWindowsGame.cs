@@ -59,7 +59,7 @@ sealed class HubWindowsGame : IDisposable
 
     public Runtime Runtime => game.Runtime;
 
-    public RecordingStore Store { get; } = new();
+    public LevelWindowsGame.RecordingStore Store { get; } = new();
 
     public List<string> Loaded { get; } = [];
 
@@ -107,19 +107,5 @@ sealed class HubWindowsGame : IDisposable
         Assert.True(errors.Count == 0, "errors logged:\n" + string.Join("\n", errors));
         scope.Dispose();
         game.Dispose();
-    }
-
-    /// <summary>A store with no shop: it notes each request, and a video pays out only when the test says so.</summary>
-    public sealed class RecordingStore : ILevelStore
-    {
-        public List<string> Asked { get; } = [];
-
-        public void OpenGoldShop() => Asked.Add("gold shop");
-
-        public void OpenLivesShop() => Asked.Add("lives shop");
-
-        public void ShowRewardVideo(string placement) => Asked.Add("video " + placement);
-
-        public void ShowInterstitial(string placement) => Asked.Add("interstitial " + placement);
     }
 }
