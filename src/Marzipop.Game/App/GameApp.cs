@@ -1,5 +1,6 @@
 using Marzipop.Board;
 using Marzipop.Framework;
+using Marzipop.Game.Ads;
 using Marzipop.Game.Hub;
 using Marzipop.Game.Level;
 using Marzipop.Game.Level.Windows;
@@ -31,6 +32,7 @@ public static class GameApp
         RegisterTemplates(Templates.Current);
         RegisterScenes(runtime.Scenes);
         RegisterLoadTimeHooks();
+        AdsStartup.Register();
 
         // Made before the first scene, as the start-up package of a phone build would.
         TransitionManager.Create();
