@@ -5,7 +5,7 @@ namespace Marzipop.Game.Ads;
 
 public sealed partial class ADSWindow
 {
-    const float RowHeight = 176, RowWidth = 540, IconSize = 96;
+    const float RowHeight = 190, RowWidth = 540, IconSize = 100;
 
     // Slots 1 and 2 have one reward, slot 3 two: icons 0, 1, then 2 and 3.
     readonly Image[] icons = new Image[4];
@@ -33,7 +33,6 @@ public sealed partial class ADSWindow
     internal override void Build()
     {
         Use(Dialog.Large(Node, LanguageManager.GetContent("free_rewards_title"), Clicked(OnClickClose)));
-        Ui.Picture(Dialog.Panel, "Gift", "Theme/Icon/gift", new(150, 150), new(0, Dialog.Panel.Rect!.Height / 2 + 70));
         Dialog.Text(LanguageManager.GetContent("free_rewards_info"), 100);
         for (var slot = 1; slot <= Slots; slot++)
             BuildRow(slot);
@@ -42,20 +41,20 @@ public sealed partial class ADSWindow
     void BuildRow(int slot)
     {
         var row = Dialog.Add(Ui.Picture(Dialog.Content, "Slot" + slot, "Theme/Row/cream", new(RowWidth, RowHeight)), RowHeight).Node;
-        var step = Ui.Picture(row, "Step", "Theme/Badge/count", new(56, 56), new(-RowWidth / 2 + 44, RowHeight / 2 - 40)).Node;
+        var step = Ui.Picture(row, "Step", "Theme/Badge/count", new(56, 56), new(-RowWidth / 2 + 40, 0)).Node;
         Ui.Text(step, "Number", slot.ToString(System.Globalization.CultureInfo.InvariantCulture), Styles.Badge, new(46, 40), new(0, 2));
         var first = slot == Slots ? 2 : slot - 1;
         var count = slot == Slots ? 2 : 1;
         for (var i = 0; i < count; i++)
         {
-            var x = -110 + (count == 1 ? -20 : i * 120 - 80);
-            var well = Ui.Picture(row, "Reward" + (i + 1), "Theme/Panel/slot", new(124, 124), new(x, 4)).Node;
-            icons[first + i] = Ui.Picture(well, "Icon", "Prop/target_icon_1a", new(IconSize, IconSize), new(0, 6));
-            iconTexts[first + i] = Ui.Text(well, "Count", "", Styles.Heading(34), new(110, 48), new(18, -44));
+            var x = count == 1 ? -120 : -130 + i * 134;
+            var well = Ui.Picture(row, "Reward" + (i + 1), "Theme/Panel/slot", new(128, 140), new(x, 0)).Node;
+            icons[first + i] = Ui.Picture(well, "Icon", "Prop/target_icon_1a", new(IconSize, IconSize), new(0, 14));
+            iconTexts[first + i] = Ui.Text(well, "Count", "", Styles.Heading(34) with { ShrinkToFit = true }, new(120, 48), new(0, -46));
         }
 
-        var right = new Vector2(RowWidth / 2 - 130, 0);
-        var free = ThemeButton.Pill(row, "FreeBtn", ButtonKind.Blue, LanguageManager.GetContent("free_rewards_free"), Clicked(OnClickFreeADS), 220, 110, right);
+        var right = new Vector2(RowWidth / 2 - 125, 0);
+        var free = ThemeButton.Pill(row, "FreeBtn", ButtonKind.Blue, LanguageManager.GetContent("free_rewards_free"), Clicked(OnClickFreeADS), 210, 110, right);
         Ui.Picture(free.Node, "Video", "Theme/Icon/video", new(56, 56), new(-62, 8));
         var caption = free.Node.Find("Caption")!;
         caption.Rect!.AnchoredPosition = new(28, 8);

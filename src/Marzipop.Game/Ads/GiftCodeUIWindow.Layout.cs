@@ -22,10 +22,10 @@ public sealed partial class GiftCodeUIWindow
         Use(Dialog.Small(Node, LanguageManager.GetContent("gift_code_title"), Clicked(OnCloseBtn)));
         txt_title = Dialog.Title;
         var size = Dialog.Content.Rect!.SizeDelta;
-        Ui.Picture(Dialog.Panel, "Gift", "Theme/Icon/gift", new(130, 130), new(0, Dialog.Panel.Rect!.Height / 2 + 64));
+        Ui.Picture(Dialog.Content, "Gift", "Theme/Icon/gift", new(110, 110), new(-size.X / 2 + 40, size.Y / 2 - 40));
 
         giftCodePlane = Ui.Box(Dialog.Content, "giftCodePlane", size);
-        txt_info = Ui.Text(giftCodePlane, "txt_info", LanguageManager.GetContent("gift_code_info"), Styles.Body, new(size.X, 90), new(0, size.Y / 2 - 50));
+        txt_info = Ui.Text(giftCodePlane, "txt_info", LanguageManager.GetContent("gift_code_info"), Styles.Body, new(size.X - 110, 90), new(50, size.Y / 2 - 50));
         var field = Ui.Picture(giftCodePlane, "InputText", "Theme/Field/box", new(size.X - 20, 88), new(0, 10)).Node;
         InputText = field.Add<TextField>();
         InputText.Placeholder = LanguageManager.GetContent("gift_code_placeholder");
