@@ -46,7 +46,7 @@ public sealed partial class AdCard
         Ui.Text(ribbon, "Title", LanguageManager.GetContent("ad_title"), Styles.Title, new(400, 90), new(0, 17));
         var label = Ui.Picture(panel, "Label", "Theme/Panel/toast", new(220, 52), new(-CardSize.X / 2 + 140, CardSize.Y / 2 - 104)).Node;
         Ui.Text(label, "Text", LanguageManager.GetContent("ad_label"), Styles.Heading(26), new(190, 40), new(0, 2));
-        Ui.Text(panel, "Tagline", LanguageManager.GetContent("ad_tagline"), Styles.Heading(40), new(470, 120), new(0, -CardSize.Y / 2 + 96));
+        Ui.Text(panel, "Tagline", LanguageManager.GetContent("ad_tagline"), Styles.Heading(40) with { Wrap = true, ShrinkToFit = true, MinSize = 28 }, new(470, 130), new(0, -CardSize.Y / 2 + 96));
 
         dial = Ui.Picture(panel, "Dial", "Ads/Card/dial", new(120, 120), new(CardSize.X / 2 - 70, CardSize.Y / 2 - 130)).Node;
         ring = Ui.Picture(dial, "Ring", "Ads/Card/ring", new(120, 120));
