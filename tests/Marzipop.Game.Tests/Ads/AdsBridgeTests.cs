@@ -1,5 +1,6 @@
 using Marzipop.Game.Ads;
 using Marzipop.Game.Level;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Tests;
@@ -82,6 +83,31 @@ public class AdsBridgeTests
         game.Agent.Receive("onAdClosed", "net|nosuchplace");
         Assert.Equal(1, game.Runtime.Time.TimeScale);
         Assert.Equal(2, game.User.GetUserLife());
+    }
+
+    [Fact]
+    public void The_result_window_s_video_pays_only_while_that_window_is_on_top_and_a_video_for_no_feature_pays_nothing()
+    {
+        using var game = new AdsGame { ExpectedErrors = 1 };
+        game.User.SetUserLevel(40);
+        game.User.nowStar = 1;
+        game.User.SetScore(4200, 6000);
+        GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
+        game.Open<WinWindow>();
+        game.Seconds(1.5f);
+        Watch(game, EMAdLocaltion.winfreestars);
+        Assert.Equal(3, game.User.nowStar);
+
+        UIManager.CloseAllUI(false);
+        game.User.nowStar = 1;
+        Watch(game, EMAdLocaltion.winfreestars);
+        Assert.Equal(1, game.User.nowStar);
+        // The test panel's placement belongs to no feature: the payout says so and grants nothing.
+        var lives = game.User.GetUserLife();
+        game.Ads.ShowRewardVideo(EMAdLocaltion.none);
+        game.Ads.OnRewardVideoRewardCallback(Analytics.EMADPlatform.Ombrel);
+        Assert.Equal(1, game.Runtime.Log.ErrorCount);
+        Assert.Equal(lives, game.User.GetUserLife());
     }
 
     [Fact]
