@@ -22,10 +22,10 @@ public sealed class GameSceneADSRewardBtn : Component
     /// <summary>Builds the gift in the bottom-right corner and hands its button to the screen's effects as the gift bubble.</summary>
     public static GameSceneADSRewardBtn Build(Node screen, GameSceneFX fx)
     {
-        var corner = Ui.Box(screen, "ADSRewardCorner", new(140, 140), new(-96, 60), new(1, 0));
+        var corner = Ui.Box(screen, "ADSRewardCorner", new(110, 110), new(-70, 215), new(1, 0));
         var gift = corner.Add<GameSceneADSRewardBtn>();
-        var button = ThemeButton.Icon(corner, "ADSRewardBtn", "Theme/Icon/gift", gift.OnClickADS, "Theme/Button/square_blue", null, 120);
-        Ui.Picture(button.Node, "Video", "Theme/Icon/video", new(54, 54), new(40, -40));
+        var button = ThemeButton.Icon(corner, "ADSRewardBtn", "Theme/Icon/gift", gift.OnClickADS, "Theme/Button/square_blue", null, 104);
+        Ui.Picture(button.Node, "Video", "Theme/Icon/video", new(46, 46), new(30, -32));
         gift.button = button.Node;
         fx.adsObj = button.Node;
         button.Node.SetActive(false);
