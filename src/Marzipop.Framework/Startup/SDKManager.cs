@@ -1,21 +1,30 @@
 namespace Marzipop.Framework;
 
 /// <summary>
-/// The start-up of the outside services: each joins with the name of its persistent object and what to put on it,
-/// and <see cref="Init"/> makes those objects once, in the order they joined.
+/// The start-up of the outside services: each joins with what makes its persistent objects, and <see cref="Init"/>
+/// makes them once, in the order they joined.
 /// </summary>
 public static class SDKManager
 {
     sealed class State
     {
-        public readonly List<(string Name, Action<Node> Make)> Joined = [];
+        public readonly List<Action> Joined = [];
         public bool Made;
     }
 
     /// <summary>The master switch of every outside service; this game never turns it on.</summary>
     public static bool IsCloseAllSDK => false;
 
-    public static void Join(string name, Action<Node> make) => Runtime.Current.Service<State>().Joined.Add((name, make));
+    /// <summary>A service on a persistent object of its own name.</summary>
+    public static void Join(string name, Action<Node> make) => Join(() =>
+    {
+        var node = new Node(name);
+        node.KeepAcrossScenes();
+        make(node);
+    });
+
+    /// <summary>A service that makes its own objects.</summary>
+    public static void Join(Action make) => Runtime.Current.Service<State>().Joined.Add(make);
 
     public static void Init()
     {
@@ -23,11 +32,7 @@ public static class SDKManager
         if (state.Made)
             return;
         state.Made = true;
-        foreach (var (name, make) in state.Joined)
-        {
-            var node = new Node(name);
-            node.KeepAcrossScenes();
-            make(node);
-        }
+        foreach (var make in state.Joined)
+            make();
     }
 }

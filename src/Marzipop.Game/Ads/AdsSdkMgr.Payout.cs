@@ -29,7 +29,11 @@ public sealed partial class AdsSdkMgr
             AliyunLog.Instance.LevelLog(EMLevelState.retryad, 0);
             ToLevel(l);
         }),
-        new(EMAdLocaltion.buymoves, EMAdLocaltion.buymoves, Events.Ad_Reward_FreeMoves_Finish, ToLevel),
+        new(EMAdLocaltion.buymoves, EMAdLocaltion.buymoves, Events.Ad_Reward_FreeMoves_Finish, _ =>
+        {
+            RewardManager.Instance?.BuyMoveAD();
+            UserData.Instance.AddBuyMoveADNum();
+        }),
         new(EMAdLocaltion.winfreestars, EMAdLocaltion.winpropproplife, Events.Ad_Reward_FinishLv_Finish, ToLevel),
         new(EMAdLocaltion.adswindows1_1, EMAdLocaltion.adswindows1_3, Events.Ad_Reward_FreeRewards1_Finish, _ => RewardManager.Instance?.ADSReward()),
         new(EMAdLocaltion.adswindows2_1, EMAdLocaltion.adswindows2_3, Events.Ad_Reward_FreeRewards2_Finish, _ => RewardManager.Instance?.ADSReward()),

@@ -4,14 +4,13 @@ using Marzipop.Game.Level.Windows;
 
 namespace Marzipop.Game.Ads;
 
-/// <summary>Connects the advertisements, the remote configuration and their windows to a starting game.</summary>
+/// <summary>Connects the advertisements, the remote configuration and their windows to a starting game, after the store's SDK start-up.</summary>
 public static class AdsStartup
 {
     public static void Register()
     {
         var templates = Templates.Current;
         AdsWindows.Register(templates);
-        LoadTimeHooks.Register(LoadTimeHook.SDKManager, SDKManager.Init);
         SDKManager.Join("ADAgent", node => node.Add<ADAgent>());
         SDKManager.Join("AdsSdkMgr", node => node.Add<AdsSdkMgr>());
         SDKManager.Join("RemoteConfig", node => node.Add<RemoteConfig>());

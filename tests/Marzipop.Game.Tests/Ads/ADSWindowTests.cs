@@ -55,6 +55,22 @@ public class ADSWindowTests
     }
 
     [Fact]
+    public void The_first_video_of_the_day_pays_the_first_slot_closes_the_window_and_starts_the_wait()
+    {
+        using var game = new AdsGame();
+        var window = game.Open<ADSWindow>();
+        var first = ADSWindow.GetReward().Split('#')[0].Split('|');
+        game.Tap(window.FreeButton(1));
+        game.Say("adswindows1_1", "onAdShow", "onRewarded", "onAdClosed");
+        game.Frames(40);
+        Assert.Equal(1, game.User.GetPlayVideoCountByADSWindow());
+        Assert.Null(UIManager.GetUI(nameof(ADSWindow)));
+        // Tier 1 is for a player short of gold: the first slot pays gold.
+        Assert.Equal(("8", int.Parse(first[1], System.Globalization.CultureInfo.InvariantCulture)), (first[0], game.User.GetUserGold()));
+        Assert.False(game.User.GetCanPlayVideo());
+    }
+
+    [Fact]
     public void A_new_day_draws_a_new_offer_and_starts_at_the_first_slot()
     {
         using var game = new AdsGame();
