@@ -69,6 +69,7 @@ public sealed partial class AdsSdkMgr : Component
         AudioPlayManager.MusicVolume = 0;
         AudioPlayManager.SFXVolume = 0;
         Runtime.Time.TimeScale = 0;
+        Runtime.Log.Info("AdsSdkMgr: the game pauses for the advertisement at " + ADLocaltion);
     }
 
     /// <summary>Gives the game back its sound, from the player's settings, and its clock.</summary>
@@ -78,6 +79,8 @@ public sealed partial class AdsSdkMgr : Component
         AudioPlayManager.MusicVolume = RecordManager.GetFloatRecord(AudioPlayManager.RecordName, "MusicVolume", 1);
         AudioPlayManager.SFXVolume = RecordManager.GetFloatRecord(AudioPlayManager.RecordName, "SFXVolume", 1);
         Runtime.Time.TimeScale = 1;
+        Runtime.Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"AdsSdkMgr: the game resumes with music {AudioPlayManager.MusicVolume}, effects {AudioPlayManager.SFXVolume}, time scale {Runtime.Time.TimeScale}"));
     }
 
     public static void ShowFailTip(EMBillboardState state)
