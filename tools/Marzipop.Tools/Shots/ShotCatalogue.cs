@@ -28,6 +28,7 @@ static class ShotCatalogue
         .. LevelWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
+        .. SceneryStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
