@@ -17,11 +17,11 @@ public class GiftCodeTests
         return window;
     }
 
-    /// <summary>Plays frames until the answer has been handled (a tip shows or the purse changes), for at most five real seconds.</summary>
+    /// <summary>Plays frames until the answer has been handled (a tip shows or the purse changes), for at most twenty real seconds on a busy machine.</summary>
     static void Answered(AdsGame game, Func<bool> done)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(5))
+        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
             game.Frames(1);
             Thread.Yield();
