@@ -23,7 +23,7 @@ public sealed partial class AliyunLog
         Finish(line, propCounts: true);
     }
 
-    /// <summary>A step of the session; leaving tells how long the game was open.</summary>
+    /// <summary>A step of the player's time in the game; leaving tells how long the game was open.</summary>
     public void LoginLog(EMLoginState state)
     {
         var line = new LogLine("userdatalog")

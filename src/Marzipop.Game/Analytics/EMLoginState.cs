@@ -1,6 +1,6 @@
 namespace Marzipop.Game.Analytics;
 
-/// <summary>A step of a session, as the log-in line names it. Written into log lines by member name.</summary>
+/// <summary>A step of the player's time in the game, as the log-in line names it. Written into log lines by member name.</summary>
 public enum EMLoginState
 {
     leavegame = 0,
