@@ -1,0 +1,49 @@
+using System.Text.Json;
+using Marzipop.Cloud.Protocol;
+
+namespace Marzipop.Cloud;
+
+/// <summary>An ordered, limited view of a node's children, read once or listened to.</summary>
+public sealed class CloudQuery
+{
+    readonly CloudClient client;
+
+    internal CloudQuery(CloudClient client, QuerySpec spec)
+    {
+        this.client = client;
+        Spec = spec;
+    }
+
+    public QuerySpec Spec { get; }
+
+    public CloudQuery OrderByKey() => new(client, Spec with { Order = QueryOrder.Key, Child = null });
+
+    public CloudQuery OrderByChild(string child)
+    {
+        CloudPath.Split(child);
+        return new(client, Spec with { Order = QueryOrder.Child, Child = child });
+    }
+
+    public CloudQuery StartAt(string text) => new(client, Spec with { StartAt = JsonSerializer.Serialize(text) });
+
+    public CloudQuery StartAt(double number) => new(client, Spec with { StartAt = JsonSerializer.Serialize(number) });
+
+    public CloudQuery StartAt(bool flag) => new(client, Spec with { StartAt = flag ? "true" : "false" });
+
+    public CloudQuery LimitToLast(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(count, 1);
+        return new(client, Spec with { LimitLast = count });
+    }
+
+    /// <summary>The children in the query's order, each with its value.</summary>
+    public async Task<CloudSnapshot> GetAsync()
+    {
+        var entries = await client.Call<List<ChildEntry>>(TreeProtocol.Query, Spec);
+        var children = entries.Select(e => new CloudSnapshot(e.Key, e.Json)).ToList();
+        return new CloudSnapshot(CloudPath.Name(Spec.Path), children.Count == 0 ? null : "{}", children);
+    }
+
+    public CloudListener Listen(Action<CloudSnapshot> childAdded, Action<CloudSnapshot>? childChanged = null) =>
+        client.Listen(Spec, childAdded, childChanged);
+}

@@ -1,0 +1,12 @@
+using Marzipop.Server;
+using Marzipop.Server.Gifts;
+
+if (args.Length > 0 && args[0] == GiftCodeCommand.Verb)
+    return await GiftCodeCommand.RunAsync(args);
+
+await using var app = ServerApp.Build(args);
+await ServerApp.StartAsync(app);
+foreach (var url in app.Urls)
+    Console.WriteLine("Marzipop service listening on " + url);
+await app.WaitForShutdownAsync();
+return 0;

@@ -1,0 +1,75 @@
+using System.Threading.RateLimiting;
+using Marzipop.Cloud.Protocol;
+using Marzipop.Server.Gifts;
+using Marzipop.Server.Http;
+using Marzipop.Server.Social;
+using Marzipop.Server.Storage;
+using Marzipop.Server.Tree;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace Marzipop.Server;
+
+/// <summary>Builds and starts the online service: the tree, the probes, the region lookup, gift codes and the social stand-in.</summary>
+public static class ServerApp
+{
+    public const string DefaultUrl = "http://127.0.0.1:5087";
+    public const string AttemptsPolicy = "attempts";
+
+    /// <summary>The service, built from the command line, environment variables starting with MARZIPOP_ and appsettings.json.</summary>
+    public static WebApplication Build(string[] args, Action<ServerSettings>? adjust = null, TimeProvider? time = null)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
+        builder.Configuration.AddEnvironmentVariables("MARZIPOP_");
+        builder.Configuration.AddCommandLine(args);
+        var settings = builder.Configuration.GetSection("Marzipop").Get<ServerSettings>() ?? new ServerSettings();
+        adjust?.Invoke(settings);
+        if (string.IsNullOrEmpty(builder.Configuration["urls"]))
+            builder.WebHost.UseUrls(DefaultUrl);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxRequestBytes);
+
+        var services = builder.Services;
+        services.AddSingleton(settings);
+        services.AddSingleton(time ?? TimeProvider.System);
+        services.AddSingleton<Database>();
+        services.AddSingleton<ChangeBus>();
+        services.AddSingleton<TreeStore>();
+        services.AddSingleton<Subscriptions>();
+        services.AddSingleton<GiftCodes>();
+        services.AddSingleton<SocialAccounts>();
+        services.AddHostedService<PostgresListener>();
+        services.AddSignalR(hub =>
+        {
+            hub.MaximumReceiveMessageSize = settings.MaxRequestBytes;
+            hub.MaximumParallelInvocationsPerClient = 1;
+        });
+        services.AddRateLimiter(limits =>
+        {
+            limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            limits.AddPolicy(AttemptsPolicy, http => RateLimitPartition.GetFixedWindowLimiter(
+                http.Connection.RemoteIpAddress?.ToString() ?? "",
+                _ => new FixedWindowRateLimiterOptions { PermitLimit = settings.AttemptsPerMinute, Window = TimeSpan.FromMinutes(1), QueueLimit = 0 }));
+        });
+
+        var app = builder.Build();
+        app.UseRateLimiter();
+        app.MapHub<TreeHub>(TreeProtocol.Route);
+        Probes.Map(app);
+        RegionLookup.Map(app, settings);
+        GiftCodeEndpoint.Map(app);
+        SocialEndpoints.Map(app, settings);
+        return app;
+    }
+
+    /// <summary>Makes the tables and the feature switch when they are missing, then starts listening.</summary>
+    public static async Task StartAsync(WebApplication app, CancellationToken cancel = default)
+    {
+        await app.Services.GetRequiredService<Database>().CreateSchemaAsync(cancel);
+        await app.Services.GetRequiredService<TreeStore>().SeedAsync(cancel);
+        await app.StartAsync(cancel);
+    }
+}
