@@ -36,7 +36,7 @@ public sealed class CloudReference
     /// <summary>Writes a value given as JSON text; a null removes, and so does an object that holds nothing.</summary>
     public Task SetRawJsonAsync(string json) => client.Send(TreeProtocol.Set, Path, json);
 
-    public Task SetValueAsync<T>(T value) => SetRawJsonAsync(JsonSerializer.Serialize(value));
+    public Task SetValueAsync<T>(T value) => SetRawJsonAsync(JsonSerializer.Serialize(value, CloudJson.Options));
 
     public Task RemoveAsync() => SetRawJsonAsync("null");
 

@@ -27,17 +27,17 @@ public sealed class CloudSnapshot
     public JsonNode? Value => Json is null ? null : JsonNode.Parse(Json);
 
     public IReadOnlyList<CloudSnapshot> Children => ordered ?? (Value is JsonObject node
-        ? node.Select(pair => new CloudSnapshot(pair.Key, pair.Value?.ToJsonString())).ToList()
+        ? node.Select(pair => new CloudSnapshot(pair.Key, pair.Value?.ToJsonString(CloudJson.Options))).ToList()
         : []);
 
     public CloudSnapshot Child(string key) =>
-        new(key, Value is JsonObject node && node[key] is { } child ? child.ToJsonString() : null);
+        new(key, Value is JsonObject node && node[key] is { } child ? child.ToJsonString(CloudJson.Options) : null);
 
     /// <summary>The value as text: a string as it stands, anything else as its JSON text; null when absent.</summary>
     public string? Text => Value switch
     {
         null => null,
         JsonValue value when value.TryGetValue<string>(out var text) => text,
-        var other => other.ToJsonString(),
+        var other => other.ToJsonString(CloudJson.Options),
     };
 }

@@ -1,5 +1,6 @@
 using Marzipop.Cloud.Protocol;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Logging;
 
 namespace Marzipop.Server.Tree;
 
@@ -7,7 +8,7 @@ namespace Marzipop.Server.Tree;
 /// The tree's connection. One client's calls run one at a time in the order sent, so its reads see its earlier
 /// writes; a write answers once it has committed. A bad call is refused with its reason and changes nothing.
 /// </summary>
-public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, TimeProvider time) : Hub
+public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, TimeProvider time, ILogger<TreeHub> log) : Hub
 {
     const int MaxListeners = 32;
     const int MaxKnown = 1000;
@@ -78,8 +79,9 @@ public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, TimePr
             throw new HubException(problem);
     }
 
-    // The store refuses malformed paths and values with ArgumentException; the client hears why.
-    static async Task<T> Guard<T>(Func<Task<T>> work)
+    // The store refuses malformed paths and values with ArgumentException; the client hears why. A fault of the
+    // service itself is logged here and reported as a failure, never as success.
+    async Task<T> Guard<T>(Func<Task<T>> work)
     {
         try
         {
@@ -88,6 +90,11 @@ public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, TimePr
         catch (ArgumentException bad)
         {
             throw new HubException(bad.Message);
+        }
+        catch (Exception fault) when (fault is not HubException and not OperationCanceledException)
+        {
+            log.LogError(fault, "a tree operation failed");
+            throw new HubException("the service could not do that just now");
         }
     }
 }

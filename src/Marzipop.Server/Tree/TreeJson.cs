@@ -94,7 +94,7 @@ public static class TreeJson
         if (rows.Count == 0)
             return null;
         if (rows[0].Path == path && rows[0].Kind != NodeRow.Object)
-            return Value(rows[0])!.ToJsonString();
+            return Value(rows[0])!.ToJsonString(CloudJson.Options);
         var root = new JsonObject();
         var objects = new Dictionary<string, JsonObject>(StringComparer.Ordinal) { [path] = root };
         foreach (var row in rows)
@@ -114,7 +114,7 @@ public static class TreeJson
             else
                 parent[row.Name] = Value(row);
         }
-        return root.Count == 0 ? null : root.ToJsonString();
+        return root.Count == 0 ? null : root.ToJsonString(CloudJson.Options);
     }
 
     // Every object row comes before the rows under it; this only steps in for a row whose object row is missing.

@@ -41,7 +41,7 @@ public sealed partial class TreeStore
         {
             null => null,
             JsonValue value when value.TryGetValue<string>(out var text) => text,
-            var other => other.ToJsonString(),
+            var other => other.ToJsonString(CloudJson.Options),
         };
         var last = query.LimitLast is not null;
         var sql = "SELECT name FROM tree_nodes WHERE parent = @path" + (from is null ? "" : " AND name >= @from")
