@@ -19,6 +19,7 @@ public sealed partial class CloudClient : IAsyncDisposable
     readonly CancellationTokenSource closing = new();
     readonly Lock startGate = new();
     Task? connecting;
+    volatile string? socialSession;
 
     public CloudClient(Uri server, string installToken, TimeProvider? time = null)
     {
@@ -31,6 +32,7 @@ public sealed partial class CloudClient : IAsyncDisposable
         hub.On<string, List<ChildEvent>>(TreeProtocol.ChildEvents, OnEvents);
         hub.Reconnected += async _ =>
         {
+            await Rebind();
             await ResubscribeAll();
             ConnectionChanged?.Invoke(true);
         };
@@ -83,6 +85,32 @@ public sealed partial class CloudClient : IAsyncDisposable
 
     public async Task<long> ServerTimeAsync() => await Call<long>(TreeProtocol.ServerTime);
 
+    /// <summary>
+    /// Speaks for the social account of a sign-in session from now on, also after a lost connection, so that this
+    /// install may write that account's cloud save and read it whole; null speaks for none. Answers the account's
+    /// id, or null when the service does not know the session.
+    /// </summary>
+    public async Task<string?> BindSocialAsync(string? session)
+    {
+        socialSession = session;
+        return await Call<string?>(TreeProtocol.BindSocial, session);
+    }
+
+    async Task Rebind()
+    {
+        if (socialSession is { } session)
+        {
+            try
+            {
+                await Call<string?>(TreeProtocol.BindSocial, session);
+            }
+            catch (CloudException)
+            {
+                // Lost again at once; the next connection binds again.
+            }
+        }
+    }
+
     async Task ConnectLoop()
     {
         while (!closing.IsCancellationRequested)
@@ -90,6 +118,7 @@ public sealed partial class CloudClient : IAsyncDisposable
             try
             {
                 await hub.StartAsync(closing.Token);
+                await Rebind();
                 await ResubscribeAll();
                 ConnectionChanged?.Invoke(true);
                 return;

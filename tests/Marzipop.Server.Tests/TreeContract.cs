@@ -30,13 +30,13 @@ public abstract class TreeContract
         Assert.Equal(4, (int)read["level"]!);
         Assert.Equal("Ann", (string)read["name"]!["first"]!);
 
-        await client.Reference("Users/u2/level").SetValueAsync(1);
+        await client.Reference("Users/u2").SetRawJsonAsync("""{"level":1}""");
         await user.RemoveAsync();
         await client.Reference("Users/u2/level").RemoveAsync();
         Assert.False((await client.Reference("Users").GetAsync()).Exists); // the emptied parent vanished too
-        await client.Reference("Team/t1").SetRawJsonAsync("""{"a":{"b":null},"c":{}}""");
-        Assert.False((await client.Reference("Team/t1").GetAsync()).Exists);
-        Assert.Empty((await client.Reference("Team").OrderByKey().GetAsync()).Children);
+        await client.Reference("Users/u3").SetRawJsonAsync("""{"a":{"b":null},"c":{}}""");
+        Assert.False((await client.Reference("Users/u3").GetAsync()).Exists);
+        Assert.Empty((await client.Reference("Users").OrderByKey().GetAsync()).Children);
     }
 
     [Fact]
@@ -49,10 +49,10 @@ public abstract class TreeContract
             ("a", null), ("b", "false"), ("c", "true"), ("d", "2"), ("e", "10"), ("f", "\"apple\""), ("g", "\"banana\""), ("h", "2"), ("i", null), ("j", "-1.5"),
         };
         foreach (var (key, json) in values)
-            await client.Reference("Team/" + key).SetRawJsonAsync(json is null ? """{"other":1}""" : $$"""{"v":{{json}},"other":1}""");
+            await client.Reference("Users/" + key).SetRawJsonAsync(json is null ? """{"other":1}""" : $$"""{"v":{{json}},"other":1}""");
 
         async Task<string> Keys(CloudQuery query) => string.Concat((await query.GetAsync()).Children.Select(c => c.Key));
-        var team = client.Reference("Team");
+        var team = client.Reference("Users");
         Assert.Equal("aibcjdhefg", await Keys(team.OrderByChild("v")));
         Assert.Equal("efg", await Keys(team.OrderByChild("v").LimitToLast(3)));
         Assert.Equal("aibcjdhefg", await Keys(team.OrderByChild("v").LimitToLast(50)));
@@ -71,8 +71,8 @@ public abstract class TreeContract
         await using var service = await StartAsync();
         var client = await service.ClientAsync();
         var before = await client.ServerTimeAsync();
-        var message = client.Reference("Messages/t1").Push();
-        await message.SetRawJsonAsync("""{"messageid":"m","timestamp":""" + ServerValue.TimestampJson + "}");
+        var message = client.Reference("Users").Push();
+        await message.SetRawJsonAsync("""{"uid":"m","timestamp":""" + ServerValue.TimestampJson + "}");
         var after = await client.ServerTimeAsync();
         var stamp = (long)(await message.Child("timestamp").GetAsync()).Value!;
         Assert.InRange(stamp, before, after);
@@ -83,6 +83,7 @@ public abstract class TreeContract
     {
         await using var service = await StartAsync();
         var client = await service.ClientAsync();
+        await client.Reference("Users/u1").SetRawJsonAsync("""{"level":0}""");
         var node = client.Reference("Users/u1/level");
         var writes = Enumerable.Range(1, 60).Select(i => node.SetValueAsync(i)).ToList();
         var read = node.GetAsync(); // sent after the writes, not awaited between them
@@ -98,9 +99,14 @@ public abstract class TreeContract
     {
         await using var service = await StartAsync();
         var clients = new List<CloudClient>();
+        var requester = await service.ClientAsync();
+        await Players.CreateTeamAsync(requester, "r", "t1");
         for (var i = 0; i < 10; i++)
+        {
             clients.Add(await service.ClientAsync());
-        await clients[0].Reference("Messages/t1/m1").SetRawJsonAsync("""{"messageType":1,"helpUser":""}""");
+            await Players.JoinAsync(clients[^1], "h" + i, "t1");
+        }
+        await requester.Reference("Messages/t1/m1").SetRawJsonAsync("""{"messageType":1,"authorId":"r","helpUser":""}""");
         var outcomes = await Task.WhenAll(clients.Select((client, i) => client.Reference("Messages/t1/m1/helpUser").RunTransactionAsync(current =>
         {
             var text = current.Text ?? "";
@@ -120,11 +126,11 @@ public abstract class TreeContract
         await using var service = await StartAsync();
         var writer = await service.ClientAsync();
         var reader = await service.ClientAsync();
-        var chat = writer.Reference("Messages/t1");
+        var chat = writer.Reference("Users");
         foreach (var key in new[] { "k1", "k2", "k3" })
             await chat.Child(key).SetRawJsonAsync($$"""{"text":"{{key}}"}""");
         var heard = new ConcurrentQueue<string>();
-        using var listener = reader.Reference("Messages/t1").OrderByKey().LimitToLast(2)
+        using var listener = reader.Reference("Users").OrderByKey().LimitToLast(2)
             .Listen(added => heard.Enqueue("+" + added.Key), changed => heard.Enqueue("~" + changed.Key + changed.Child("text").Text));
         await Eventually.Holds(() => heard.Count == 2, "the first two events");
         await chat.Child("k4").SetRawJsonAsync("""{"text":"k4"}""");
@@ -142,11 +148,11 @@ public abstract class TreeContract
         await using var service = await StartAsync(Service.FreePort());
         var writer = await service.ClientAsync();
         var reader = await service.ClientAsync();
-        var chat = writer.Reference("Messages/t1");
+        var chat = writer.Reference("Users");
         await chat.Child("k1").SetRawJsonAsync("""{"n":1}""");
         await chat.Child("k2").SetRawJsonAsync("""{"n":1}""");
         var heard = new ConcurrentQueue<string>();
-        using var listener = reader.Reference("Messages/t1").LimitToLast(30)
+        using var listener = reader.Reference("Users").LimitToLast(30)
             .Listen(added => heard.Enqueue("+" + added.Key), changed => heard.Enqueue("~" + changed.Key));
         await Eventually.Holds(() => heard.Count == 2, "the children there");
 
@@ -179,7 +185,7 @@ public abstract class TreeContract
     {
         await using var service = await StartAsync();
         var client = await service.ClientAsync();
-        await client.Reference("Team/t1/name").SetValueAsync("Sweet");
+        await client.Reference("Users/t1").SetRawJsonAsync("""{"name":"Sweet"}""");
         await using var raw = new HubConnectionBuilder().WithUrl(new Uri(service.Url, TreeProtocol.Route),
             o => o.Headers[TreeProtocol.InstallHeader] = "install-raw-0123456789").Build();
         await raw.StartAsync(TestContext.Current.CancellationToken);
@@ -187,16 +193,17 @@ public abstract class TreeContract
         [
             ("Team", "null", "whole branch"),
             ("Users", """{"u":{"level":1}}""", "whole branch"),
-            ("Team/p_a/b", "1", ""), // fine: the control row
-            ("Team/p_a.b", "1", "\".\""),
-            ("Team/p_a#b", "1", "\"#\""),
-            ("Team/p_a$b", "1", "\"$\""),
-            ("Team/p_a[b", "1", "\"[\""),
-            ("Team/p_a]b", "1", "\"]\""),
-            ("Team/p_a\u0007b", "1", "control character"),
-            ("Team//x", "1", "empty"),
-            ("Team/t1", """{"na.me":1}""", "\".\""),
-            ("Team/t1", "{not json", "not JSON"),
+            ("Users/p_a", """{"b":1}""", ""), // fine: the control row
+            ("Users/p_a.b", "{}", "\".\""),
+            ("Users/p_a#b", "1", "\"#\""),
+            ("Users/p_a$b", "1", "\"$\""),
+            ("Users/p_a[b", "1", "\"[\""),
+            ("Users/p_a]b", "1", "\"]\""),
+            ("Users/p_a\u0007b", "1", "control character"),
+            ("Users//x", "1", "empty"),
+            ("Users/t1", """{"na.me":1}""", "\".\""),
+            ("Users/t1", "{not json", "not JSON"),
+            ("Gossip/x", "1", "no branch"),
         ];
         foreach (var (path, json, reason) in writes)
         {
@@ -206,11 +213,11 @@ public abstract class TreeContract
                 continue;
             }
             var refused = await Assert.ThrowsAsync<HubException>(() => raw.InvokeAsync(TreeProtocol.Set, path, json, TestContext.Current.CancellationToken));
-            Assert.Contains(reason, refused.Message);
+            Assert.True(refused.Message.Contains(reason), refused.Message);
         }
         await Assert.ThrowsAsync<HubException>(() => raw.InvokeAsync<string?>(TreeProtocol.Get, "", TestContext.Current.CancellationToken));
-        Assert.Equal("""{"name":"Sweet"}""", (await client.Reference("Team/t1").GetAsync()).Json);
-        Assert.Equal(["p_a", "t1"], (await client.Reference("Team").OrderByKey().GetAsync()).Children.Select(c => c.Key));
+        Assert.Equal("""{"name":"Sweet"}""", (await client.Reference("Users/t1").GetAsync()).Json);
+        Assert.Equal(["p_a", "t1"], (await client.Reference("Users").OrderByKey().GetAsync()).Children.Select(c => c.Key));
         await raw.DisposeAsync();
     }
 }

@@ -21,12 +21,12 @@ public sealed class TreeOnPostgres : TreeContract
         var writer = await first.ClientAsync();
         var reader = await second.ClientAsync();
         var heard = new ConcurrentDictionary<string, string>();
-        using var listener = reader.Reference("Messages/t1").LimitToLast(30)
+        using var listener = reader.Reference("Users").LimitToLast(30)
             .Listen(added => heard[added.Key] = added.Json!, changed => heard[changed.Key] = changed.Json!);
         await Task.Delay(200, TestContext.Current.CancellationToken);
-        await writer.Reference("Messages/t1/k1").SetRawJsonAsync("""{"n":1}""");
-        await writer.Reference("Messages/t1/k1/n").SetValueAsync(2);
+        await writer.Reference("Users/k1").SetRawJsonAsync("""{"n":1}""");
+        await writer.Reference("Users/k1/n").SetValueAsync(2);
         await Eventually.Holds(() => heard.TryGetValue("k1", out var json) && json == """{"n":2}""", "the other instance's writes");
-        Assert.Equal("""{"n":2}""", (await reader.Reference("Messages/t1/k1").GetAsync()).Json);
+        Assert.Equal("""{"n":2}""", (await reader.Reference("Users/k1").GetAsync()).Json);
     }
 }

@@ -13,6 +13,7 @@ public static class TreeProtocol
     public const string Subscribe = "Subscribe";
     public const string Unsubscribe = "Unsubscribe";
     public const string ServerTime = "ServerTime";
+    public const string BindSocial = "BindSocial";
 
     /// <summary>The service's call to the client: a listener's events, in order.</summary>
     public const string ChildEvents = "ChildEvents";

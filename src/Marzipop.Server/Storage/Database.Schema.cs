@@ -25,6 +25,8 @@ public sealed partial class Database
             """,
             "CREATE INDEX IF NOT EXISTS tree_children ON tree_nodes (parent, name)",
             "CREATE INDEX IF NOT EXISTS tree_by_child ON tree_nodes (grand, name, kind, num, str, parent)",
+            $"CREATE TABLE IF NOT EXISTS tree_owners (uid {text} PRIMARY KEY, install {text} NOT NULL)",
+            "CREATE INDEX IF NOT EXISTS tree_owners_install ON tree_owners (install)",
             $"CREATE TABLE IF NOT EXISTS gift_codes (code_hash {text} PRIMARY KEY, code_id INTEGER NOT NULL, made BIGINT NOT NULL, used BIGINT NULL)",
             $"""
             CREATE TABLE IF NOT EXISTS social_accounts (

@@ -10,7 +10,7 @@ namespace Marzipop.Server.Tree;
 /// what the client says it holds, so a client back from a lost connection hears each change once.
 /// </summary>
 sealed class Subscription(string connection, string id, QuerySpec query, Dictionary<string, string> known,
-    TreeStore store, Func<string, string, List<ChildEvent>, Task> send, ILogger log)
+    TreeStore store, Func<List<ChildEntry>, List<ChildEntry>> visible, Func<string, string, List<ChildEvent>, Task> send, ILogger log)
 {
     readonly Dictionary<string, string> held = new(known, StringComparer.Ordinal);
     int dirty;
@@ -63,7 +63,7 @@ sealed class Subscription(string connection, string id, QuerySpec query, Diction
 
     async Task Look()
     {
-        var now = await store.QueryAsync(query);
+        var now = visible(await store.QueryAsync(query));
         var events = new List<ChildEvent>();
         var inWindow = new HashSet<string>(StringComparer.Ordinal);
         foreach (var child in now)

@@ -27,9 +27,10 @@ public sealed class Subscriptions
 
     public int CountFor(string connection) => all.Keys.Count(k => k.Connection == connection);
 
-    public void Add(string connection, string id, QuerySpec query, Dictionary<string, string> known)
+    /// <summary>Listens to a query for a connection; <paramref name="visible"/> cuts each answer to what the caller may see.</summary>
+    public void Add(string connection, string id, QuerySpec query, Dictionary<string, string> known, Func<List<ChildEntry>, List<ChildEntry>> visible)
     {
-        var subscription = new Subscription(connection, id, query, known, store, Send, log);
+        var subscription = new Subscription(connection, id, query, known, store, visible, Send, log);
         if (all.TryRemove((connection, id), out var earlier))
             earlier.End();
         all[(connection, id)] = subscription;

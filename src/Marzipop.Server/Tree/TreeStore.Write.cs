@@ -7,14 +7,18 @@ namespace Marzipop.Server.Tree;
 
 public sealed partial class TreeStore
 {
-    /// <summary>Stores a value (JSON text) at a path, in place of what was there. Returns once it has committed.</summary>
-    public async Task SetAsync(string path, string json, CancellationToken cancel = default)
+    /// <summary>
+    /// Stores a value (JSON text) at a path, in place of what was there, if the caller may (no caller: the operator).
+    /// Returns once it has committed.
+    /// </summary>
+    public async Task SetAsync(string path, string json, Caller? caller = null, CancellationToken cancel = default)
     {
         var value = TreeJson.Parse(json);
         CloudPath.Split(path);
         await database.WriteAsync(async (connection, transaction) =>
         {
             var rows = TreeJson.Rows(path, value, time.GetUtcNow().ToUnixTimeMilliseconds());
+            await Check(connection, transaction, caller, path, value);
             await Replace(connection, transaction, path, rows, cancel);
             await changes.Announce(connection, transaction, path, cancel);
             return true;
@@ -26,7 +30,7 @@ public sealed partial class TreeStore
     /// Stores <paramref name="json"/> only if the node still reads as <paramref name="expected"/> (null: absent);
     /// either way answers the node's value now.
     /// </summary>
-    public async Task<SwapAnswer> SwapAsync(string path, string? expected, string json, CancellationToken cancel = default)
+    public async Task<SwapAnswer> SwapAsync(string path, string? expected, string json, Caller? caller = null, CancellationToken cancel = default)
     {
         var value = TreeJson.Parse(json);
         CloudPath.Split(path);
@@ -36,6 +40,7 @@ public sealed partial class TreeStore
             if (current != expected)
                 return new SwapAnswer(false, current);
             var rows = TreeJson.Rows(path, value, time.GetUtcNow().ToUnixTimeMilliseconds());
+            await Check(connection, transaction, caller, path, value);
             await Replace(connection, transaction, path, rows, cancel);
             await changes.Announce(connection, transaction, path, cancel);
             return new SwapAnswer(true, await Read(connection, transaction, path, cancel));
@@ -43,6 +48,12 @@ public sealed partial class TreeStore
         if (answer.Committed)
             changes.Publish(path);
         return answer;
+    }
+
+    async Task Check(DbConnection connection, DbTransaction transaction, Caller? caller, string path, System.Text.Json.Nodes.JsonNode? value)
+    {
+        if (caller is not null && await TreeRights.WriteProblem(caller, path, value, new TransactionView(this, connection, transaction, caller)) is { } problem)
+            throw new ArgumentException(problem);
     }
 
     static async Task Replace(DbConnection connection, DbTransaction transaction, string path, List<NodeRow> rows, CancellationToken cancel)

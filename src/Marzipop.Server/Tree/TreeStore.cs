@@ -13,7 +13,7 @@ public sealed partial class TreeStore(Database database, ChangeBus changes, Time
     public async Task SeedAsync(CancellationToken cancel = default)
     {
         if (await GetAsync("TeamState", cancel) is null)
-            await SetAsync("TeamState", "true", cancel);
+            await SetAsync("TeamState", "true", null, cancel);
     }
 
     /// <summary>The JSON text of a node, or null when it does not exist.</summary>
