@@ -66,6 +66,9 @@ public static partial class TreeRights
             {
                 case "userNum" or "score" when keys.Length == 3:
                     return await Leads(team) || await IsMember(team) ? null : "only members recount their team";
+                case "createUserName" when keys.Length == 3 && value is JsonValue name && Text(stored, "createUserID") is { } leader
+                    && name.GetValueKind() == JsonValueKind.String && Text(await view.Get($"TeamUsers/{team}/{leader}"), "name") == name.GetValue<string>():
+                    return null; // the name of the leader already chosen, which the one who handed over writes second
                 case "createUserID" or "createUserName" when keys.Length == 3:
                     if (!await Leads(team) && !await IsMember(team))
                         return "only the leader or a member hands the lead over";
