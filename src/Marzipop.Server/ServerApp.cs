@@ -67,6 +67,30 @@ public static class ServerApp
         return app;
     }
 
+    /// <summary>
+    /// The service for one player inside the game's own process: its world in <paramref name="dataFolder"/>, on
+    /// loopback, on the usual port when it is free and on any free port when it is not. Read the address from
+    /// <c>Urls</c>.
+    /// </summary>
+    public static async Task<WebApplication> StartEmbeddedAsync(string dataFolder, CancellationToken cancel = default)
+    {
+        string[] quiet = ["--Logging:LogLevel:Default=Warning"];
+        foreach (var url in new[] { DefaultUrl, "http://127.0.0.1:0" })
+        {
+            var app = Build(["--urls", url, .. quiet], s => s.SqlitePath = Path.Combine(dataFolder, "world.db"));
+            try
+            {
+                await StartAsync(app, cancel);
+                return app;
+            }
+            catch (IOException) when (url == DefaultUrl)
+            {
+                await app.DisposeAsync();
+            }
+        }
+        throw new InvalidOperationException("unreachable: the last address takes any free port");
+    }
+
     /// <summary>Makes the tables and the feature switch when they are missing, then starts listening.</summary>
     public static async Task StartAsync(WebApplication app, CancellationToken cancel = default)
     {

@@ -163,4 +163,20 @@ public sealed class HttpServices
         var form = await http.GetStringAsync(Social.SocialEndpoints.SignInPath + "?return=" + Uri.EscapeDataString("http://localhost:1/\"><script>"), Cancel);
         Assert.DoesNotContain("<script>", form);
     }
+
+    [Fact]
+    public async Task Inside_the_game_the_service_takes_another_port_when_its_own_is_busy()
+    {
+        var folder = Directory.CreateTempSubdirectory("marzipop-embedded-").FullName;
+        await using var first = await ServerApp.StartEmbeddedAsync(folder, Cancel);
+        await using var second = await ServerApp.StartEmbeddedAsync(Directory.CreateTempSubdirectory("marzipop-embedded-").FullName, Cancel);
+        Assert.NotEqual(first.Urls.Single(), second.Urls.Single());
+        using var http = new HttpClient();
+        foreach (var url in first.Urls.Concat(second.Urls))
+        {
+            Assert.StartsWith("http://127.0.0.1:", url);
+            Assert.Equal(HttpStatusCode.OK, (await http.GetAsync(url + "/", Cancel)).StatusCode);
+        }
+        Assert.True(File.Exists(Path.Combine(folder, "world.db")));
+    }
 }

@@ -25,12 +25,47 @@ public sealed partial class TreeStore
             var keys = query.Order == QueryOrder.Key
                 ? await KeysByKey(connection, query, start, cancel)
                 : await KeysByChild(connection, query, start, cancel);
-            var entries = new List<ChildEntry>(keys.Count);
-            foreach (var key in keys)
-                if (await Read(connection, null, CloudPath.Child(query.Path, key), cancel) is { } json)
-                    entries.Add(new ChildEntry(key, json));
-            return entries;
+            var values = await ReadChildren(connection, query.Path, keys, cancel);
+            return keys.Where(values.ContainsKey).Select(key => new ChildEntry(key, values[key])).ToList();
         }, cancel);
+    }
+
+    // The chosen children's values in one indexed read: each child's own row and the rows one and two keys below it
+    // come by primary key, parent and grandparent; only objects nested deeper than that are read on their own.
+    async Task<Dictionary<string, string>> ReadChildren(DbConnection connection, string path, List<string> keys, CancellationToken cancel)
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var chunk in keys.Chunk(100))
+        {
+            var names = string.Join(", ", chunk.Select((_, i) => "@c" + i));
+            var parameters = chunk.Select((key, i) => ($"c{i}", (object?)CloudPath.Child(path, key))).ToList();
+            parameters.Add(("limit", settings.MaxReadRows + 1));
+            var rows = await Rows(connection,
+                $"SELECT {Columns} FROM tree_nodes WHERE path IN ({names}) OR parent IN ({names}) OR grand IN ({names}) ORDER BY path LIMIT @limit",
+                parameters, cancel);
+            var depth = CloudPath.Split(path).Length + 3;
+            foreach (var deep in rows.Where(r => r.Kind == NodeRow.Object && CloudPath.Split(r.Path).Length == depth).Select(r => r.Path).ToList())
+                rows.AddRange(await Rows(connection, $"SELECT {Columns} FROM tree_nodes WHERE path >= @low AND path < @high ORDER BY path LIMIT @limit",
+                    [("low", deep + "/"), ("high", deep + "0"), ("limit", settings.MaxReadRows + 1)], cancel));
+            if (rows.Count > settings.MaxReadRows)
+                throw new ArgumentException($"the children of {path} hold more than {settings.MaxReadRows} values; ask for fewer");
+            var skip = path.Length == 0 ? 0 : path.Length + 1;
+            foreach (var group in rows.GroupBy(r => r.Path[skip..].Split('/')[0], StringComparer.Ordinal))
+                if (TreeJson.Assemble(CloudPath.Child(path, group.Key), group.ToList()) is { } json)
+                    values[group.Key] = json;
+        }
+        return values;
+    }
+
+    static async Task<List<NodeRow>> Rows(DbConnection connection, string sql, List<(string, object?)> parameters, CancellationToken cancel)
+    {
+        var rows = new List<NodeRow>();
+        await using var command = Storage.Database.Command(connection, null, sql, [.. parameters]);
+        await using var reader = await command.ExecuteReaderAsync(cancel);
+        while (await reader.ReadAsync(cancel))
+            rows.Add(new NodeRow(reader.GetString(0), reader.GetInt32(1),
+                reader.IsDBNull(2) ? null : reader.GetDouble(2), reader.IsDBNull(3) ? null : reader.GetString(3)));
+        return rows;
     }
 
     int Take(QuerySpec query) => Math.Min(query.LimitLast ?? int.MaxValue, settings.MaxQueryChildren);
