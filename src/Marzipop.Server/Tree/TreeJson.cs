@@ -48,27 +48,27 @@ public static class TreeJson
                 rows.Add(new NodeRow(path, NodeRow.Number, now, null));
                 return true;
             case JsonObject node:
-            {
-                var at = rows.Count;
-                rows.Add(new NodeRow(path, NodeRow.Object, null, null));
-                var any = false;
-                foreach (var (key, child) in node)
-                    any |= Add(rows, CloudPath.Child(path, key), child, now, depth + 1);
-                if (!any)
-                    rows.RemoveAt(at);
-                return any;
-            }
+                {
+                    var at = rows.Count;
+                    rows.Add(new NodeRow(path, NodeRow.Object, null, null));
+                    var any = false;
+                    foreach (var (key, child) in node)
+                        any |= Add(rows, CloudPath.Child(path, key), child, now, depth + 1);
+                    if (!any)
+                        rows.RemoveAt(at);
+                    return any;
+                }
             case JsonArray list:
-            {
-                var at = rows.Count;
-                rows.Add(new NodeRow(path, NodeRow.Object, null, null));
-                var any = false;
-                for (var i = 0; i < list.Count; i++)
-                    any |= Add(rows, CloudPath.Child(path, i.ToString(CultureInfo.InvariantCulture)), list[i], now, depth + 1);
-                if (!any)
-                    rows.RemoveAt(at);
-                return any;
-            }
+                {
+                    var at = rows.Count;
+                    rows.Add(new NodeRow(path, NodeRow.Object, null, null));
+                    var any = false;
+                    for (var i = 0; i < list.Count; i++)
+                        any |= Add(rows, CloudPath.Child(path, i.ToString(CultureInfo.InvariantCulture)), list[i], now, depth + 1);
+                    if (!any)
+                        rows.RemoveAt(at);
+                    return any;
+                }
             case JsonValue leaf:
                 rows.Add(Leaf(path, leaf));
                 return true;
