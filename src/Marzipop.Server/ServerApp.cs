@@ -46,7 +46,9 @@ public static class ServerApp
         services.AddHostedService<PostgresListener>();
         services.AddSignalR(hub =>
         {
-            hub.MaximumReceiveMessageSize = settings.MaxRequestBytes;
+            // Room above the largest value, so that a value too large is refused with its reason by the tree itself
+            // rather than by dropping the connection.
+            hub.MaximumReceiveMessageSize = settings.MaxRequestBytes * 4;
             hub.MaximumParallelInvocationsPerClient = 1;
         });
         services.AddRateLimiter(limits =>

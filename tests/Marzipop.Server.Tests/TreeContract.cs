@@ -204,6 +204,7 @@ public abstract class TreeContract
             ("Users/t1", """{"na.me":1}""", "\".\""),
             ("Users/t1", "{not json", "not JSON"),
             ("Gossip/x", "1", "no branch"),
+            ("Users/t1/name", "\"" + new string('x', 70 * 1024) + "\"", "larger than"),
         ];
         foreach (var (path, json, reason) in writes)
         {

@@ -32,8 +32,11 @@ public sealed class PostgresListener(Database database, ChangeBus changes, ILogg
                 if (!first)
                     changes.Publish("");
                 first = false;
+                // A quiet connection is asked a question now and then, so that one that died unnoticed is found.
                 while (!stopping.IsCancellationRequested)
-                    await connection.WaitAsync(stopping);
+                    if (!await connection.WaitAsync(TimeSpan.FromSeconds(20), stopping))
+                        await using (var alive = new NpgsqlCommand("SELECT 1", connection))
+                            await alive.ExecuteScalarAsync(stopping);
             }
             catch (OperationCanceledException) when (stopping.IsCancellationRequested)
             {

@@ -12,7 +12,7 @@ namespace Marzipop.Server.Tree;
 /// writes; a write answers once it has committed. A bad call is refused with its reason and changes nothing.
 /// Each connection speaks for the install whose token it brought; the token itself is never kept.
 /// </summary>
-public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, SocialAccounts social, TimeProvider time, ILogger<TreeHub> log) : Hub
+public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, SocialAccounts social, ServerSettings settings, TimeProvider time, ILogger<TreeHub> log) : Hub
 {
     const int MaxListeners = 32;
     const int MaxKnown = 1000;
@@ -61,12 +61,14 @@ public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, Social
 
     public Task Set(string path, string json) => Guard(async () =>
     {
+        Refuse(SizeProblem(json));
         await store.SetAsync(path, json, Me);
         return true;
     });
 
     public Task<SwapAnswer> Swap(string path, string? expected, string json) => Guard(async () =>
     {
+        Refuse(SizeProblem(json));
         var answer = await store.SwapAsync(path, expected, json, Me);
         return answer with { Current = TreeRights.Visible(Me, path, answer.Current) };
     });
@@ -91,6 +93,9 @@ public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, Social
 
     static List<ChildEntry> Visible(Caller me, string path, List<ChildEntry> entries) =>
         [.. entries.Select(e => TreeRights.Visible(me, path + "/" + e.Key, e.Json) is { } json ? e with { Json = json } : null).OfType<ChildEntry>()];
+
+    string? SizeProblem(string json) =>
+        System.Text.Encoding.UTF8.GetByteCount(json) > settings.MaxRequestBytes ? $"a value is larger than {settings.MaxRequestBytes} bytes" : null;
 
     static void Refuse(string? problem)
     {
