@@ -179,4 +179,28 @@ public sealed class HttpServices
         }
         Assert.True(File.Exists(Path.Combine(folder, "world.db")));
     }
+
+    [Fact]
+    public async Task The_clients_web_side_signs_in_lists_friends_and_tells_a_lost_service()
+    {
+        await using var service = await StartAsync();
+        using var http = new HttpClient();
+        var web = new Cloud.Web.ServiceWeb(http, service.Url);
+        Assert.True(await web.ProbeAsync(cancel: Cancel));
+        Assert.Equal("hk", (string)JsonNode.Parse(await web.RegionBodyAsync(Cancel))!["cc"]!);
+        var dee = await web.SignInAsync("Dee", "nougat-42", Cancel);
+        var eve = await web.SignInAsync("Eve", "nougat-43", Cancel);
+        var refused = await Assert.ThrowsAsync<Cloud.CloudException>(() => web.SignInAsync("Dee", "nougat-44", Cancel));
+        Assert.Contains("password does not match", refused.Message);
+        Assert.Equal([new Cloud.Web.SocialFriend(eve.Id, "Eve")], await web.FriendsAsync(dee.Token, Cancel));
+        Assert.Equal("Eve", await web.NameAsync(eve.Id, Cancel));
+        Assert.StartsWith("<svg", await http.GetStringAsync(await web.PictureAsync(eve.Id, Cancel), Cancel));
+        await web.SignOutAsync(dee.Token, Cancel);
+        await Assert.ThrowsAsync<Cloud.CloudException>(() => web.FriendsAsync(dee.Token, Cancel));
+        Assert.StartsWith(service.Url + "social/signin?return=http%3A%2F%2F127.0.0.1", web.SignInPageFor(new Uri("http://127.0.0.1:9/back")).AbsoluteUri);
+
+        var gone = new Cloud.Web.ServiceWeb(http, new Uri($"http://127.0.0.1:{Service.FreePort()}"));
+        Assert.False(await gone.ProbeAsync(cancel: Cancel));
+        await Assert.ThrowsAsync<Cloud.CloudException>(() => gone.SignInAsync("Dee", "nougat-42", Cancel));
+    }
 }
