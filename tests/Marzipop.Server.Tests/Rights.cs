@@ -1,6 +1,7 @@
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
 using Marzipop.Cloud;
+using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Marzipop.Server.Tests;
 
@@ -159,6 +160,12 @@ public sealed class Rights
             var refused = await Assert.ThrowsAsync<CloudException>(() => who.Reference(path).SetRawJsonAsync(json));
             Assert.True(refused.Message.Contains(why), $"{path}: {refused.Message}");
         }
+        await using (var anonymous = new HubConnectionBuilder().WithUrl(new Uri(service.Url, Cloud.Protocol.TreeProtocol.Route)).Build())
+            await Assert.ThrowsAnyAsync<Exception>(async () =>
+            {
+                await anonymous.StartAsync(Cancel);
+                await anonymous.InvokeAsync(Cloud.Protocol.TreeProtocol.Set, "Users/Z", "{\"a\":1}", Cancel);
+            });
         var swap = await Assert.ThrowsAsync<CloudException>(() => stranger.Reference("Messages/t/m1/helpUser").RunTransactionAsync(_ => TransactionResult.Success("\"X\"")));
         Assert.Contains("only members help", swap.Message);
         Assert.Equal(before, await World());
