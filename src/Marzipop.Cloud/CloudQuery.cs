@@ -44,6 +44,7 @@ public sealed class CloudQuery
         return new CloudSnapshot(CloudPath.Name(Spec.Path), children.Count == 0 ? null : "{}", children);
     }
 
+    /// <summary>Listens to the query, which must be limited to the last 1 to 100 children.</summary>
     public CloudListener Listen(Action<CloudSnapshot> childAdded, Action<CloudSnapshot>? childChanged = null) =>
         client.Listen(Spec, childAdded, childChanged);
 }

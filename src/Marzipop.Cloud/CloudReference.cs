@@ -68,6 +68,7 @@ public sealed class CloudReference
 
     public CloudQuery LimitToLast(int count) => Query().LimitToLast(count);
 
-    public CloudListener Listen(Action<CloudSnapshot> childAdded, Action<CloudSnapshot>? childChanged = null) =>
-        Query().Listen(childAdded, childChanged);
+    /// <summary>Listens to the last <paramref name="last"/> children by key (1 to 100).</summary>
+    public CloudListener Listen(int last, Action<CloudSnapshot> childAdded, Action<CloudSnapshot>? childChanged = null) =>
+        Query().LimitToLast(last).Listen(childAdded, childChanged);
 }

@@ -132,6 +132,7 @@ public abstract class TreeContract
         var heard = new ConcurrentQueue<string>();
         using var listener = reader.Reference("Users").OrderByKey().LimitToLast(2)
             .Listen(added => heard.Enqueue("+" + added.Key), changed => heard.Enqueue("~" + changed.Key + changed.Child("text").Text));
+        using var unbounded = reader.Reference("Users").OrderByKey().Listen(_ => heard.Enqueue("never"));
         await Eventually.Holds(() => heard.Count == 2, "the first two events");
         await chat.Child("k4").SetRawJsonAsync("""{"text":"k4"}""");
         await chat.Child("k3/text").SetValueAsync("again");
@@ -140,6 +141,7 @@ public abstract class TreeContract
         await Eventually.Holds(() => heard.Count >= 4, "the new child and the change");
         await Task.Delay(300, TestContext.Current.CancellationToken);
         Assert.Equal(["+k2", "+k3", "+k4", "~k3again"], heard);
+        Assert.Contains("1 to 100", unbounded.Failure?.Message);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, Social
 {
     const int MaxListeners = 32;
     const int MaxKnown = 1000;
+    const int MaxListened = 100; // each change under a listened node reads its window again
     const string CallerItem = "caller";
 
     public override Task OnConnectedAsync()
@@ -78,6 +79,8 @@ public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, Social
         Refuse(TreeRights.ReadProblem(query.Path));
         if (id.Length is 0 or > 64)
             Refuse("a listener's id is empty or too long");
+        if (query.LimitLast is not (>= 1 and <= MaxListened))
+            Refuse("a listener asks for the last 1 to " + MaxListened + " children");
         if ((known?.Count ?? 0) > MaxKnown)
             Refuse("a listener says it holds more than " + MaxKnown + " children");
         // The query is tried once here, so a bad one is refused to the caller rather than failing later.
