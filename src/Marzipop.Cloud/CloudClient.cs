@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
+using System.Text.Json.Serialization.Metadata;
 using Marzipop.Cloud.Protocol;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Marzipop.Cloud;
 
@@ -28,6 +30,7 @@ public sealed partial class CloudClient : IAsyncDisposable
         hub = new HubConnectionBuilder()
             .WithUrl(new Uri(server, TreeProtocol.Route), options => options.Headers[TreeProtocol.InstallHeader] = installToken)
             .WithAutomaticReconnect(new ForeverRetry())
+            .AddJsonProtocol(json => json.PayloadSerializerOptions.TypeInfoResolverChain.Insert(0, new DefaultJsonTypeInfoResolver()))
             .Build();
         hub.On<string, List<ChildEvent>>(TreeProtocol.ChildEvents, OnEvents);
         hub.Reconnected += async _ =>

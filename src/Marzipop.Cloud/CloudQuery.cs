@@ -24,9 +24,9 @@ public sealed class CloudQuery
         return new(client, Spec with { Order = QueryOrder.Child, Child = child });
     }
 
-    public CloudQuery StartAt(string text) => new(client, Spec with { StartAt = JsonSerializer.Serialize(text) });
+    public CloudQuery StartAt(string text) => new(client, Spec with { StartAt = JsonSerializer.Serialize(text, CloudJson.Options) });
 
-    public CloudQuery StartAt(double number) => new(client, Spec with { StartAt = JsonSerializer.Serialize(number) });
+    public CloudQuery StartAt(double number) => new(client, Spec with { StartAt = JsonSerializer.Serialize(number, CloudJson.Options) });
 
     public CloudQuery StartAt(bool flag) => new(client, Spec with { StartAt = flag ? "true" : "false" });
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using System.Threading.RateLimiting;
 using Marzipop.Cloud.Protocol;
 using Marzipop.Server.Gifts;
@@ -44,13 +45,15 @@ public static class ServerApp
         services.AddSingleton<GiftCodes>();
         services.AddSingleton<SocialAccounts>();
         services.AddHostedService<PostgresListener>();
+        // Plain reflection-based JSON for the answers and the tree's messages, whatever the host's defaults.
+        services.ConfigureHttpJsonOptions(json => json.SerializerOptions.TypeInfoResolverChain.Insert(0, new DefaultJsonTypeInfoResolver()));
         services.AddSignalR(hub =>
         {
             // Room above the largest value, so that a value too large is refused with its reason by the tree itself
             // rather than by dropping the connection.
             hub.MaximumReceiveMessageSize = settings.MaxRequestBytes * 4;
             hub.MaximumParallelInvocationsPerClient = 1;
-        });
+        }).AddJsonProtocol(json => json.PayloadSerializerOptions.TypeInfoResolverChain.Insert(0, new DefaultJsonTypeInfoResolver()));
         services.AddRateLimiter(limits =>
         {
             limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;

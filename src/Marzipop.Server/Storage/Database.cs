@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 using Npgsql;
 
@@ -14,7 +15,9 @@ public sealed partial class Database : IAsyncDisposable
     const long WriteLockKey = 0x4d61727a69706f70; // the writers' advisory lock on PostgreSQL
     readonly string sqlite = "";
     readonly NpgsqlDataSource? postgres;
-    readonly SemaphoreSlim sqliteWriters = new(1, 1);
+    const int MaxBatch = 200;
+    readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
+    readonly Task writer;
 
     public Database(ServerSettings settings)
     {
@@ -25,8 +28,9 @@ public sealed partial class Database : IAsyncDisposable
             var file = settings.ResolvedSqlitePath();
             if (Path.GetDirectoryName(Path.GetFullPath(file)) is { } folder)
                 Directory.CreateDirectory(folder);
-            sqlite = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true }.ToString();
+            sqlite = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true, DefaultTimeout = 10 }.ToString();
         }
+        writer = Task.Run(WriteLoop);
     }
 
     public bool IsPostgres => postgres is not null;
@@ -37,16 +41,21 @@ public sealed partial class Database : IAsyncDisposable
     /// <summary>The column type of keys and texts: compared byte by byte on both stores, as keys sort.</summary>
     string TextType => IsPostgres ? "TEXT COLLATE \"C\"" : "TEXT";
 
-    public async Task<DbConnection> OpenAsync(CancellationToken cancel = default)
+    public async Task<DbConnection> OpenAsync(CancellationToken cancel = default) => await Open(false, cancel);
+
+    async Task<DbConnection> Open(bool forWriting, CancellationToken cancel)
     {
         if (postgres is not null)
             return await postgres.OpenConnectionAsync(cancel);
         var connection = new SqliteConnection(sqlite);
         await connection.OpenAsync(cancel);
-        await using var pragmas = connection.CreateCommand();
-        // FULL: a commit is on the disk before the write is acknowledged.
-        pragmas.CommandText = "PRAGMA synchronous=FULL; PRAGMA busy_timeout=10000; PRAGMA foreign_keys=ON;";
-        await pragmas.ExecuteNonQueryAsync(cancel);
+        if (forWriting)
+        {
+            // FULL: a commit is on the disk before the write is acknowledged.
+            await using var pragma = connection.CreateCommand();
+            pragma.CommandText = "PRAGMA synchronous=FULL";
+            await pragma.ExecuteNonQueryAsync(cancel);
+        }
         return connection;
     }
 
@@ -57,26 +66,84 @@ public sealed partial class Database : IAsyncDisposable
         return await read(connection);
     }
 
-    /// <summary>Runs a write in a transaction, one writer at a time, and returns once it has committed.</summary>
-    public async Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> write, CancellationToken cancel = default)
+    /// <summary>
+    /// Runs a write in a transaction, one writer at a time, and returns once it has committed. Writes that arrive
+    /// together commit together, each in a savepoint of its own, so that one write refused or failing leaves the
+    /// others whole and a busy world waits for the disk once per batch rather than once per write.
+    /// </summary>
+    public Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> write, CancellationToken cancel = default)
     {
-        if (postgres is null)
-            await sqliteWriters.WaitAsync(cancel);
-        try
+        cancel.ThrowIfCancellationRequested();
+        var pending = new PendingWrite<T>(write);
+        if (!queue.Writer.TryWrite(pending))
+            throw new ObjectDisposedException(nameof(Database));
+        return pending.Answer;
+    }
+
+    async Task WriteLoop()
+    {
+        var batch = new List<PendingWrite>();
+        while (await queue.Reader.WaitToReadAsync())
         {
-            await using var connection = await OpenAsync(cancel);
-            await using var transaction = await connection.BeginTransactionAsync(cancel);
-            if (postgres is not null)
-                await Execute(connection, transaction, "SELECT pg_advisory_xact_lock(@key)", cancel, ("key", WriteLockKey));
-            var result = await write(connection, transaction);
-            await transaction.CommitAsync(cancel);
-            return result;
+            batch.Clear();
+            while (batch.Count < MaxBatch && queue.Reader.TryRead(out var next))
+                batch.Add(next);
+            var stored = new List<PendingWrite>();
+            try
+            {
+                await using var connection = await Open(true, CancellationToken.None);
+                await using var transaction = await connection.BeginTransactionAsync();
+                if (postgres is not null)
+                    await Execute(connection, transaction, "SELECT pg_advisory_xact_lock(@key)", CancellationToken.None, ("key", WriteLockKey));
+                foreach (var write in batch)
+                {
+                    await transaction.SaveAsync("write");
+                    try
+                    {
+                        await write.Run(connection, transaction);
+                        await transaction.ReleaseAsync("write");
+                        stored.Add(write);
+                    }
+                    catch (Exception refused)
+                    {
+                        await transaction.RollbackAsync("write");
+                        write.Fail(refused);
+                    }
+                }
+                await transaction.CommitAsync();
+            }
+            catch (Exception failed)
+            {
+                foreach (var write in batch)
+                    write.Fail(failed);
+                continue;
+            }
+            foreach (var write in stored)
+                write.Complete();
         }
-        finally
-        {
-            if (postgres is null)
-                sqliteWriters.Release();
-        }
+    }
+
+    abstract class PendingWrite
+    {
+        public abstract Task Run(DbConnection connection, DbTransaction transaction);
+
+        public abstract void Complete();
+
+        public abstract void Fail(Exception failure);
+    }
+
+    sealed class PendingWrite<T>(Func<DbConnection, DbTransaction, Task<T>> write) : PendingWrite
+    {
+        readonly TaskCompletionSource<T> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        T result = default!;
+
+        public Task<T> Answer => answer.Task;
+
+        public override async Task Run(DbConnection connection, DbTransaction transaction) => result = await write(connection, transaction);
+
+        public override void Complete() => answer.TrySetResult(result);
+
+        public override void Fail(Exception failure) => answer.TrySetException(failure);
     }
 
     public static DbCommand Command(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
@@ -102,8 +169,9 @@ public sealed partial class Database : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        queue.Writer.TryComplete();
+        await writer;
         if (postgres is not null)
             await postgres.DisposeAsync();
-        sqliteWriters.Dispose();
     }
 }
