@@ -95,6 +95,30 @@ public abstract class TreeContract
     }
 
     [Fact]
+    public async Task Writes_committed_together_keep_each_other_whole_when_one_is_refused()
+    {
+        await using var service = await StartAsync();
+        var clients = new List<CloudClient>();
+        for (var i = 0; i < 8; i++)
+        {
+            clients.Add(await service.ClientAsync());
+            await clients[^1].Reference($"Users/c{i}").SetRawJsonAsync("""{"level":0}""");
+        }
+        var writes = clients.SelectMany((client, i) => Enumerable.Range(1, 25).Select(n => n % 5 == 0
+            ? (Good: false, Task: client.Reference($"Users/c{(i + 1) % 8}/level").SetValueAsync(-n))
+            : (Good: true, Task: client.Reference($"Users/c{i}/level").SetValueAsync(n)))).ToList();
+        foreach (var (good, task) in writes)
+        {
+            if (good)
+                await task;
+            else
+                await Assert.ThrowsAsync<CloudException>(() => task);
+        }
+        for (var i = 0; i < 8; i++)
+            Assert.Equal("24", (await clients[0].Reference($"Users/c{i}/level").GetAsync()).Json);
+    }
+
+    [Fact]
     public async Task Ten_helpers_at_once_are_admitted_five_by_compare_and_retry()
     {
         await using var service = await StartAsync();
