@@ -4,7 +4,7 @@ namespace Marzipop.Cloud;
 
 public sealed partial class CloudClient
 {
-    internal CloudListener Listen(QuerySpec query, Action<CloudSnapshot> added, Action<CloudSnapshot>? changed)
+    internal CloudListener Listen(TreeQuery query, Action<CloudSnapshot> added, Action<CloudSnapshot>? changed)
     {
         var listener = new CloudListener(this, query, added, changed);
         listeners[listener.Id] = listener;

@@ -15,7 +15,7 @@ public sealed class CloudListener : IDisposable
     readonly Dictionary<string, string> known = new(StringComparer.Ordinal);
     readonly Lock gate = new();
 
-    internal CloudListener(CloudClient client, QuerySpec query, Action<CloudSnapshot> added, Action<CloudSnapshot>? changed)
+    internal CloudListener(CloudClient client, TreeQuery query, Action<CloudSnapshot> added, Action<CloudSnapshot>? changed)
     {
         this.client = client;
         this.added = added;
@@ -25,7 +25,7 @@ public sealed class CloudListener : IDisposable
 
     public string Id { get; } = Guid.NewGuid().ToString("N");
 
-    public QuerySpec Query { get; }
+    public TreeQuery Query { get; }
 
     /// <summary>The listener was refused by the service and hears nothing.</summary>
     public CloudException? Failure { get; private set; }

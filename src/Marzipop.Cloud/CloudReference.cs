@@ -60,7 +60,7 @@ public sealed class CloudReference
         throw new CloudException($"the transaction on {Path} gave up after {MaxTries} tries");
     }
 
-    public CloudQuery Query() => new(client, new QuerySpec(Path));
+    public CloudQuery Query() => new(client, new TreeQuery(Path));
 
     public CloudQuery OrderByKey() => Query().OrderByKey();
 

@@ -9,7 +9,7 @@ namespace Marzipop.Server.Tree;
 /// differs from what the client holds: added and changed children, and those that left the window. It starts from
 /// what the client says it holds, so a client back from a lost connection hears each change once.
 /// </summary>
-sealed class Subscription(string connection, string id, QuerySpec query, Dictionary<string, string> known,
+sealed class Subscription(string connection, string id, TreeQuery query, Dictionary<string, string> known,
     TreeStore store, Func<List<ChildEntry>, List<ChildEntry>> visible, Func<string, string, List<ChildEvent>, Task> send, ILogger log)
 {
     readonly Dictionary<string, string> held = new(known, StringComparer.Ordinal);

@@ -28,7 +28,7 @@ public sealed class Subscriptions
     public int CountFor(string connection) => all.Keys.Count(k => k.Connection == connection);
 
     /// <summary>Listens to a query for a connection; <paramref name="visible"/> cuts each answer to what the caller may see.</summary>
-    public void Add(string connection, string id, QuerySpec query, Dictionary<string, string> known, Func<List<ChildEntry>, List<ChildEntry>> visible)
+    public void Add(string connection, string id, TreeQuery query, Dictionary<string, string> known, Func<List<ChildEntry>, List<ChildEntry>> visible)
     {
         var subscription = new Subscription(connection, id, query, known, store, visible, Send, log);
         if (all.TryRemove((connection, id), out var earlier))

@@ -53,7 +53,7 @@ public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, Social
         return TreeRights.Visible(Me, path, await store.GetAsync(path, Context.ConnectionAborted));
     });
 
-    public Task<List<ChildEntry>> Query(QuerySpec query) => Guard(async () =>
+    public Task<List<ChildEntry>> Query(TreeQuery query) => Guard(async () =>
     {
         Refuse(TreeRights.ReadProblem(query.Path));
         var me = Me;
@@ -74,7 +74,7 @@ public sealed class TreeHub(TreeStore store, Subscriptions subscriptions, Social
         return answer with { Current = TreeRights.Visible(Me, path, answer.Current) };
     });
 
-    public Task Subscribe(string id, QuerySpec query, Dictionary<string, string>? known) => Guard(async () =>
+    public Task Subscribe(string id, TreeQuery query, Dictionary<string, string>? known) => Guard(async () =>
     {
         Refuse(TreeRights.ReadProblem(query.Path));
         if (id.Length is 0 or > 64)

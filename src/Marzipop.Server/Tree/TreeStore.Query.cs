@@ -12,7 +12,7 @@ public sealed partial class TreeStore
     /// The children of a node, ordered by key or by one child's value (missing, false, true, numbers, texts; ties by
     /// key), from a start value on, the last N of them when limited; each with its value.
     /// </summary>
-    public Task<List<ChildEntry>> QueryAsync(QuerySpec query, CancellationToken cancel = default)
+    public Task<List<ChildEntry>> QueryAsync(TreeQuery query, CancellationToken cancel = default)
     {
         CloudPath.Split(query.Path);
         if (query.Order == QueryOrder.Child)
@@ -68,9 +68,9 @@ public sealed partial class TreeStore
         return rows;
     }
 
-    int Take(QuerySpec query) => Math.Min(query.LimitLast ?? int.MaxValue, settings.MaxQueryChildren);
+    int Take(TreeQuery query) => Math.Min(query.LimitLast ?? int.MaxValue, settings.MaxQueryChildren);
 
-    async Task<List<string>> KeysByKey(DbConnection connection, QuerySpec query, JsonNode? start, CancellationToken cancel)
+    async Task<List<string>> KeysByKey(DbConnection connection, TreeQuery query, JsonNode? start, CancellationToken cancel)
     {
         var from = start switch
         {
@@ -89,7 +89,7 @@ public sealed partial class TreeStore
 
     // Children whose child holds a value come from the index by value; those without it sort first and fill in
     // when there are too few of the others.
-    async Task<List<string>> KeysByChild(DbConnection connection, QuerySpec query, JsonNode? start, CancellationToken cancel)
+    async Task<List<string>> KeysByChild(DbConnection connection, TreeQuery query, JsonNode? start, CancellationToken cancel)
     {
         var take = Take(query);
         var last = query.LimitLast is not null;
