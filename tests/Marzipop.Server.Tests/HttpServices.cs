@@ -106,6 +106,7 @@ public sealed class HttpServices
         Assert.Equal((string)first.Body["id"]!, (string)again.Body["id"]!);
         Assert.Equal(HttpStatusCode.Unauthorized, (await SignIn("Ann", "marzipan2")).Status);
         Assert.Equal(HttpStatusCode.Unauthorized, (await SignIn("<b>x</b>", "marzipan1")).Status);
+        Assert.Contains("not allowed", (string)(await SignIn("Big Shit", "marzipan1")).Body["error"]!);
         Assert.Equal(HttpStatusCode.Unauthorized, (await SignIn("Bo", "short")).Status);
         var bo = await SignIn("Bo", "caramel99");
 

@@ -12,16 +12,19 @@ namespace Marzipop.Server.Social;
 public sealed class SocialAccounts(Database database, TimeProvider time)
 {
     readonly PasswordHasher<SocialAccount> hasher = new();
+    readonly Cloud.Words.WordFilter words = new();
 
     /// <summary>The outcome of a sign-in: the account and a new session token, or a refusal with its reason.</summary>
     public sealed record SignIn(SocialAccount? Account, string? Token, string? Refusal);
 
-    public static string? NameProblem(string name)
+    public string? NameProblem(string name)
     {
         if (name.Length is < 2 or > 24)
             return "A name has 2 to 24 characters.";
         if (!name.All(c => char.IsLetterOrDigit(c) || c is ' ' or '_' or '-') || name != name.Trim())
             return "A name holds letters, digits, spaces, \"_\" and \"-\" only.";
+        if (!words.IsClean(name))
+            return "That name is not allowed. Please choose another.";
         return null;
     }
 
