@@ -28,6 +28,7 @@ static class ShotCatalogue
         .. LevelWindowsStage.Pages(),
         .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
+        .. AdsStage.Pages(),
         .. SceneryStage.Pages(),
     ];
 
