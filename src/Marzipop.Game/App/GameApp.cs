@@ -59,6 +59,7 @@ public static class GameApp
         LevelWindows.Register(templates);
         Level.Props.PropTemplates.Register(templates);
         Level.Guide.GuideTemplates.Register(templates);
+        Hub.Rigs.HubRigTemplates.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)

@@ -1,0 +1,71 @@
+using Marzipop.Game.Hub.Rigs;
+using Marzipop.Game.Theme;
+using SkiaSharp;
+
+namespace Marzipop.Tools.Shots;
+
+/// <summary>
+/// The hub's rigs, each named motion as a strip of frames across its length, a page per rig (and more pages for a
+/// rig with many motions). A frame lands on each event, whose name is written under it.
+/// </summary>
+static class RigsStage
+{
+    public const string SceneName = "Rigs";
+
+    const int RowsPerPage = 5, FrameCount = 5, Top = 50, LabelPixels = 22;
+
+    static readonly SKColor Ink = new(0x6b, 0x3d, 0x25);
+
+    public static IEnumerable<Shot> Pages() =>
+        HubRigTemplates.All.SelectMany(rig => rig.Motions.Chunk(RowsPerPage).Select((motions, page) =>
+            new Shot(SceneName + "." + rig.Rig.Value.Name + (page > 0 ? "." + (page + 1) : ""), () => Build(rig, motions), Frames: 2)));
+
+    static void Build(HubRig entry, string[] motions)
+    {
+        var canvas = Ui.Canvas("Strips");
+        Ui.Fill(canvas, "Card").Add<Image>().Color = new SKColor(0xfb, 0xf1, 0xdd);
+        var screen = Runtime.Current.Screen.Size;
+        Ui.Text(canvas, "Title", entry.Path, Styles.Plain(Styles.Small) with { Color = Ink }, new(700, 30), new(0, screen.Y / 2 - 24));
+        var cell = new Vector2(screen.X / FrameCount, (screen.Y - Top) / RowsPerPage);
+        // Room round the rectangle for what flies out of it: rays, a lid, sparkles.
+        var view = entry.Size * new Vector2(1.3f, 1.6f);
+        var scale = MathF.Min(cell.X / view.X, (cell.Y - 2 * LabelPixels) / view.Y);
+        for (var row = 0; row < motions.Length; row++)
+        {
+            var motion = entry.Rig.Value.Animations[motions[row]];
+            var rowTop = screen.Y / 2 - Top - row * cell.Y;
+            var events = string.Join(", ", motion.Events.Select(e => $"{e.Name} {e.Time:0.00}"));
+            Ui.Text(canvas, "Motion", $"{motion.Name}  {motion.Duration:0.00} s{(events.Length > 0 ? "  ·  " + events : "")}",
+                Styles.Plain(Styles.Small) with { Color = Ink, Size = 20, MinSize = 14 }, new(700, LabelPixels), new(0, rowTop - LabelPixels / 2f));
+            var times = Times(motion);
+            for (var k = 0; k < times.Length; k++)
+            {
+                var x = (k - (FrameCount - 1) / 2f) * cell.X;
+                var mid = rowTop - LabelPixels - (cell.Y - 2 * LabelPixels) / 2;
+                // The rectangle's origin sits where it would in the middle of the frame's view.
+                var origin = new Vector2(x, mid) + (entry.Origin - new Vector2(0.5f)) * entry.Size * scale;
+                var node = new Node("Frame", canvas) { LocalPosition = new(origin.X, origin.Y, 0), LocalScale = new(scale, scale, 1) };
+                var rig = node.Add<Rig>();
+                rig.Definition = entry.Rig.Value;
+                rig.TimeScale = 0;
+                rig.Play(motion.Name, loop: false);
+                rig.Advance(times[k]);
+                var fired = motion.Events.Where(e => MathF.Abs(e.Time - times[k]) < 0.001f).Select(e => e.Name);
+                Ui.Text(canvas, "Age", $"{times[k]:0.00}" + string.Concat(fired.Select(n => " " + n)),
+                    Styles.Plain(Styles.Small) with { Color = Ink, Size = 18, MinSize = 12 }, new(cell.X, LabelPixels), new(x, rowTop - cell.Y + LabelPixels / 2f + 2));
+            }
+        }
+    }
+
+    /// <summary>Evenly over the motion, with the frame nearest each event moved onto it.</summary>
+    static float[] Times(RigAnimation motion)
+    {
+        var times = Enumerable.Range(0, FrameCount).Select(k => motion.Duration * k / (FrameCount - 1)).ToArray();
+        foreach (var e in motion.Events)
+        {
+            var nearest = Enumerable.Range(1, FrameCount - 2).MinBy(k => MathF.Abs(times[k] - e.Time));
+            times[nearest] = e.Time;
+        }
+        return times;
+    }
+}
