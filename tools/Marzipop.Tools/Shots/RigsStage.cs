@@ -12,7 +12,7 @@ static class RigsStage
 {
     public const string SceneName = "Rigs";
 
-    const int RowsPerPage = 5, FrameCount = 5, Top = 50, LabelPixels = 22;
+    const int RowsPerPage = 5, FrameCount = 6, Top = 50, LabelPixels = 22;
 
     static readonly SKColor Ink = new(0x6b, 0x3d, 0x25);
 

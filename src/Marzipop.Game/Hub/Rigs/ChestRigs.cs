@@ -25,6 +25,12 @@ public static partial class ChestRigs
     public static readonly Lazy<RigDefinition> TimeLimited = new(() => Window("time"));
     public static readonly Lazy<RigDefinition> Ladder = new(BuildLadder);
 
+    /// <summary>The hub's chest icons: a closed chest in the setup pose, and the ready chest's idle.</summary>
+    public const string Ready = "daiji_01";
+
+    public static readonly Lazy<RigDefinition> StarIcon = new(() => BuildIcon("star"));
+    public static readonly Lazy<RigDefinition> LevelIcon = new(() => BuildIcon("level"));
+
     /// <summary>Where the sparkles of an opening fly to, from the chest's mouth.</summary>
     static readonly Vector2[] SparkleReach = [new(-170, 330), new(175, 315), new(-80, 430), new(95, 445)];
 

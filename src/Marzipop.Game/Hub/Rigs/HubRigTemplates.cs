@@ -19,6 +19,11 @@ public static class HubRigTemplates
     public const string LevelChest = "FXPre/UI/fx_ui_guankabaoxiang/fx_ui_guankabaoxiang";
     public const string TimeLimitedChest = "FXPre/UI/fx_ui_xianshibaoxiang/fx_ui_xianshibaoxiang";
     public const string LadderChest = "FXPre/UI/fx_ui_lihelingqu/fx_ui_lihelingqu";
+    public const string PiggyBank = "FXPre/UI/fx_ui_jinzhu/fx_ui_jinzhu";
+    public const string PiggyIcon = "LevelScene/Icon/piggy";
+    public const string GiftBox = "FXPre/UI/fx_ui_libao/fx_ui_libao";
+    public const string StarChestIcon = "LevelScene/Icon/star_chest";
+    public const string LevelChestIcon = "LevelScene/Icon/level_chest";
 
     static readonly Vector2 ChestSize = new(320, 300), Feet = new(0.5f, 0), Centre = new(0.5f, 0.5f);
 
@@ -28,6 +33,11 @@ public static class HubRigTemplates
         new(LevelChest, ChestRigs.Level, ChestSize, Feet, ChestRigs.WindowMotions),
         new(TimeLimitedChest, ChestRigs.TimeLimited, ChestSize, Feet, ChestRigs.WindowMotions),
         new(LadderChest, ChestRigs.Ladder, new(300, 300), Centre, [ChestRigs.Rise]),
+        new(PiggyBank, PiggyRigs.Bank, new(300, 260), Feet, PiggyRigs.WindowMotions),
+        new(PiggyIcon, PiggyRigs.Icon, new(130, 130), Centre, PiggyRigs.IconMotions),
+        new(GiftBox, GiftBoxRig.Gift, new(180, 180), Centre, GiftBoxRig.Motions),
+        new(StarChestIcon, ChestRigs.StarIcon, new(150, 150), Centre, [ChestRigs.Ready]),
+        new(LevelChestIcon, ChestRigs.LevelIcon, new(150, 150), Centre, [ChestRigs.Ready]),
     ];
 
     public static void Register(Templates templates)
