@@ -22,6 +22,7 @@ public static class HubRigTemplates
     public const string PiggyBank = "FXPre/UI/fx_ui_jinzhu/fx_ui_jinzhu";
     public const string PiggyIcon = "LevelScene/Icon/piggy";
     public const string GiftBox = "FXPre/UI/fx_ui_libao/fx_ui_libao";
+    public const string PlayButton = "LevelScene/PlayButton";
     public const string StarChestIcon = "LevelScene/Icon/star_chest";
     public const string LevelChestIcon = "LevelScene/Icon/level_chest";
 
@@ -36,6 +37,7 @@ public static class HubRigTemplates
         new(PiggyBank, PiggyRigs.Bank, new(300, 260), Feet, PiggyRigs.WindowMotions),
         new(PiggyIcon, PiggyRigs.Icon, new(130, 130), Centre, PiggyRigs.IconMotions),
         new(GiftBox, GiftBoxRig.Gift, new(180, 180), Centre, GiftBoxRig.Motions),
+        new(PlayButton, PlayButtonRig.Button, new(420, 150), Centre, PlayButtonRig.Motions),
         new(StarChestIcon, ChestRigs.StarIcon, new(150, 150), Centre, [ChestRigs.Ready]),
         new(LevelChestIcon, ChestRigs.LevelIcon, new(150, 150), Centre, [ChestRigs.Ready]),
     ];
