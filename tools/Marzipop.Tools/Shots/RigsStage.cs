@@ -14,7 +14,7 @@ static class RigsStage
 
     const int RowsPerPage = 5, FrameCount = 6, Top = 50, LabelPixels = 22;
 
-    static readonly SKColor Ink = new(0x6b, 0x3d, 0x25);
+    static readonly SKColor Ink = new(0x6b, 0x3d, 0x25), EventInk = new(0xd0, 0x3a, 0x6a);
 
     public static IEnumerable<Shot> Pages() =>
         HubRigTemplates.All.SelectMany(rig => rig.Motions.Chunk(RowsPerPage).Select((motions, page) =>
@@ -50,9 +50,11 @@ static class RigsStage
                 rig.TimeScale = 0;
                 rig.Play(motion.Name, loop: false);
                 rig.Advance(times[k]);
-                var fired = motion.Events.Where(e => MathF.Abs(e.Time - times[k]) < 0.001f).Select(e => e.Name);
-                Ui.Text(canvas, "Age", $"{times[k]:0.00}" + string.Concat(fired.Select(n => " " + n)),
-                    Styles.Plain(Styles.Small) with { Color = Ink, Size = 18, MinSize = 12 }, new(cell.X, LabelPixels), new(x, rowTop - cell.Y + LabelPixels / 2f + 2));
+                var bottom = rowTop - cell.Y + LabelPixels / 2f + 2;
+                Ui.Text(canvas, "Age", $"{times[k]:0.00}", Styles.Plain(Styles.Small) with { Color = Ink, Size = 18, MinSize = 12 }, new(cell.X, LabelPixels), new(x, bottom));
+                var fired = string.Join(" ", motion.Events.Where(e => MathF.Abs(e.Time - times[k]) < 0.001f).Select(e => e.Name));
+                if (fired.Length > 0)
+                    Ui.Text(canvas, "Event", fired, Styles.Plain(Styles.Small) with { Color = EventInk, Size = 15, MinSize = 10 }, new(cell.X, LabelPixels), new(x, bottom + LabelPixels - 4));
             }
         }
     }
