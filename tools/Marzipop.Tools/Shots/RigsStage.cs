@@ -1,3 +1,4 @@
+using Marzipop.Framework;
 using Marzipop.Game.Hub.Rigs;
 using Marzipop.Game.Theme;
 using SkiaSharp;
@@ -18,7 +19,40 @@ static class RigsStage
 
     public static IEnumerable<Shot> Pages() =>
         HubRigTemplates.All.SelectMany(rig => rig.Motions.Chunk(RowsPerPage).Select((motions, page) =>
-            new Shot(SceneName + "." + rig.Rig.Value.Name + (page > 0 ? "." + (page + 1) : ""), () => Build(rig, motions), Frames: 2)));
+            new Shot(SceneName + "." + rig.Rig.Value.Name + (page > 0 ? "." + (page + 1) : ""), () => Build(rig, motions), Frames: 2)))
+            .Append(new Shot(SceneName + ".LifeSize", LifeSize, Frames: 2));
+
+    /// <summary>The rigs and icons at the size they are shown, in a telling pose, on the hub's sky.</summary>
+    static void LifeSize()
+    {
+        var canvas = Ui.Canvas("LifeSize");
+        Ui.Picture(canvas, "Sky", "Theme/Backdrop/sky_hills", Runtime.Current.Screen.Size);
+        (string Path, string Motion, float At, Vector2 Where)[] poses =
+        [
+            (HubRigTemplates.StarChest, "open", 0.9f, new(-180, 180)),
+            (HubRigTemplates.PiggyBank, "jinzhu_stand_full", 0.6f, new(190, 200)),
+            (HubRigTemplates.LevelChest, "static", 0.5f, new(-180, -220)),
+            (HubRigTemplates.GiftBox, "open_loop", 0.4f, new(190, -140)),
+            (HubRigTemplates.StarChestIcon, "daiji_01", 0.3f, new(-290, -410)),
+            (HubRigTemplates.LevelChestIcon, "", 0, new(-290, -560)),
+            (HubRigTemplates.PiggyIcon, "open", 0.3f, new(290, -410)),
+            (HubRigTemplates.PlayButton, "huangguan02_2", 0.3f, new(0, -520)),
+        ];
+        foreach (var (path, motion, at, where) in poses)
+        {
+            var node = GameObjectManager.CreateGameObject(path, canvas);
+            node.Rect!.AnchoredPosition = where;
+            if (motion.Length == 0)
+                continue;
+            var rig = node.Get<Rig>()!;
+            rig.TimeScale = 0;
+            rig.Play(motion);
+            rig.Advance(at);
+        }
+        string[] icons = ["signin", "xianshi", "freereward", "ladder", "streak", "like", "seedshop", "warehouse"];
+        for (var i = 0; i < icons.Length; i++)
+            Ui.Picture(canvas, icons[i], "LevelScene/Icon/" + icons[i], at: new((i - 3.5f) * 88, 560), size: new(84, 84));
+    }
 
     static void Build(HubRig entry, string[] motions)
     {

@@ -99,9 +99,9 @@ public static partial class ChestRigs
         var rig = Parts("chest_icon_" + chest, chest, y: -64, scale: 0.42f);
         rig.Animation(Ready, 1.6f, m => m
             .Show("rays", 0, "rays").Show("inside", 0, "inside")
-            .Scale("rays", (0, 0.7f, 0.7f), (0.8f, 0.8f, 0.8f), (1.6f, 0.7f, 0.7f))
+            .Scale("rays", (0, 1, 1), (0.8f, 1.15f, 1.15f), (1.6f, 1, 1))
             .Rotate("rays", (0, 0), (1.6f, 30))
-            .Fade("rays", (0, 0.8f), (0.8f, 1), (1.6f, 0.8f))
+            .Fade("rays", (0, 0.85f), (0.8f, 1), (1.6f, 0.85f))
             .Rotate("squash", (0, 0), (0.2f, 5), (0.4f, -5), (0.6f, 3), (0.8f, 0), (1.6f, 0))
             .Scale("squash", (0, 1, 1), (0.8f, 1, 1), (0.9f, 1.08f, 0.92f), (1.05f, 0.96f, 1.05f), (1.2f, 1, 1), (1.6f, 1, 1))
             .Keys("lid", RigChannel.Y, new(0, 4), new(0.2f, 22, Ease.OutQuad), new(0.4f, 6), new(0.6f, 20, Ease.OutQuad), new(0.8f, 4), new(1.6f, 4))

@@ -52,7 +52,7 @@ public static partial class ChestRigs
             .Bone("body", "squash")
             .Bone("inside", "body", y: 168)
             .Bone("lid", "body", y: LidAt)
-            .Bone("ornament", "lid", x: OrnamentAt(chest).X, y: OrnamentAt(chest).Y, scale: chest == "level" ? 1.4f : 1)
+            .Bone("ornament", "lid", x: OrnamentAt(chest).X, y: OrnamentAt(chest).Y)
             .Bone("lock", "body", y: 168);
         for (var i = 0; i < SparkleReach.Length; i++)
             rig.Bone("sparkle" + i, "squash", y: 180);

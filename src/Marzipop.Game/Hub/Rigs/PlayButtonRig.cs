@@ -41,8 +41,8 @@ public static partial class PlayButtonRig
     static float CrownX(int crown, int shown) => shown switch
     {
         1 => 0,
-        2 => crown == 0 ? -62 : 62,
-        _ => (crown - 1) * 120,
+        2 => crown == 0 ? -48 : 48,
+        _ => (crown - 1) * 94,
     };
 
     const float CrownY = 58;
@@ -56,7 +56,7 @@ public static partial class PlayButtonRig
             .Slot("button", "squash", Art + "button_green").Attachment("button", "gold", Art + "button_yellow")
             .Slot("sheen", "sheen", null).Attachment("sheen", "sheen", Art + "sheen");
         for (var k = 0; k < Crowns; k++)
-            rig.Bone("crown" + k, "squash", y: CrownY, scale: 1.4f).Slot("crown" + k, "crown" + k, null).Attachment("crown" + k, "crown", Art + "crown");
+            rig.Bone("crown" + k, "squash", y: CrownY, scale: 0.85f).Slot("crown" + k, "crown" + k, null).Attachment("crown" + k, "crown", Art + "crown");
         for (var step = 0; step < Idles.Length; step++)
         {
             var shown = step;
