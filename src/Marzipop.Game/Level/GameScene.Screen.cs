@@ -52,11 +52,14 @@ public partial class GameScene
     void BackKey()
     {
         var input = Runtime.Input;
-        if (!input.BackPressed)
+        // A developer build also takes Q for the back key, as a phone's back button; never while typing.
+        var developerBack = ApplicationManager.appMode == AppMode.Developing && input.Focus is null && input.KeyPressed(Key.Q);
+        if (!input.BackPressed && !developerBack)
             return;
         if (winStarted || isWin || (LevelManage.Instance.iLevelType is >= 1 and <= 8 && GetGameWinByChange()))
             return;
         input.Consume(Key.Escape);
+        input.Consume(Key.Q);
         if (UIManager.GetNormalUICount() == 0)
             UIManager.OpenUIWindow("ExitGameWindow");
         else if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is { } top && !BackKeyIgnores.Contains(top.UIName))
