@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+
+namespace Marzipop.Game.Tests.Theme;
+
+public partial class ArtReferenceTests
+{
+    [GeneratedRegex("<image href=\"([^\"]+\\.svg)\"")]
+    private static partial Regex Reference();
+
+    // A picture that shows another's drawing by reference must find it and draw it as the original does.
+    [Fact]
+    public void A_picture_drawn_by_reference_draws_what_it_names()
+    {
+        var runtime = new Runtime(new RuntimeOptions());
+        using var scope = runtime.Enter();
+        var art = Path.Combine(runtime.Assets.Folder, "Art");
+        var references = runtime.Assets.SpritePaths()
+            .Select(path => (path, match: Reference().Match(File.ReadAllText(Path.Combine(art, path + ".svg")))))
+            .Where(p => p.match.Success)
+            .ToList();
+        Assert.NotEmpty(references);
+        foreach (var (path, match) in references)
+        {
+            var file = Path.GetFullPath(Path.Combine(art, Path.GetDirectoryName(path)!, match.Groups[1].Value));
+            Assert.True(File.Exists(file), path + " names a missing drawing");
+            var original = Path.GetRelativePath(art, file)[..^4].Replace('\\', '/');
+            Assert.Equal(Opaque(runtime, original), Opaque(runtime, path));
+        }
+    }
+
+    static int Opaque(Runtime runtime, string path)
+    {
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(runtime.Assets.Sprite(path)!.Raster(1)!);
+        var opaque = 0;
+        for (var y = 0; y < bitmap.Height; y++)
+            for (var x = 0; x < bitmap.Width; x++)
+                if (bitmap.GetPixel(x, y).Alpha > 0)
+                    opaque++;
+        Assert.True(opaque > 0, path + " draws nothing");
+        return opaque;
+    }
+}
