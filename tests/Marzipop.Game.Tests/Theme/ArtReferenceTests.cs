@@ -24,13 +24,15 @@ public partial class ArtReferenceTests
             var file = Path.GetFullPath(Path.Combine(art, Path.GetDirectoryName(path)!, match.Groups[1].Value));
             Assert.True(File.Exists(file), path + " names a missing drawing");
             var original = Path.GetRelativePath(art, file)[..^4].Replace('\\', '/');
-            Assert.Equal(Opaque(runtime, original), Opaque(runtime, path));
+            // Drawn to the same size in pixels, the two cover the same pixels.
+            var scale = runtime.Assets.Sprite(original)!.Size.X / runtime.Assets.Sprite(path)!.Size.X;
+            Assert.Equal(Opaque(runtime, original, 1), Opaque(runtime, path, scale));
         }
     }
 
-    static int Opaque(Runtime runtime, string path)
+    static int Opaque(Runtime runtime, string path, float pixelsPerUnit)
     {
-        using var bitmap = SkiaSharp.SKBitmap.FromImage(runtime.Assets.Sprite(path)!.Raster(1)!);
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(runtime.Assets.Sprite(path)!.Raster(pixelsPerUnit)!);
         var opaque = 0;
         for (var y = 0; y < bitmap.Height; y++)
             for (var x = 0; x < bitmap.Width; x++)

@@ -47,6 +47,12 @@ static class PlayScreenStage
             GameSceneProp.Instance!.SetDebug(true);
             UIManager.OpenUIWindow("ExitGameWindow");
         }), Frames: 60),
+        new(SceneName + "VideoGift", () => Build(_ =>
+        {
+            // The video gift is offered from level 15 on, once play has begun.
+            UserData.Instance.SetUserLevel(20);
+            CandyGameManage.InstanceManage!.InitEnd();
+        }), Frames: 120),
     ];
 
     static void Build(Action<GameScene> moment)
