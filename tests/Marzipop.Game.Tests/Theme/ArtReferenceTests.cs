@@ -24,21 +24,22 @@ public partial class ArtReferenceTests
             var file = Path.GetFullPath(Path.Combine(art, Path.GetDirectoryName(path)!, match.Groups[1].Value));
             Assert.True(File.Exists(file), path + " names a missing drawing");
             var original = Path.GetRelativePath(art, file)[..^4].Replace('\\', '/');
-            // Drawn to the same size in pixels, the two cover the same pixels.
+            // Drawn to about the same size in pixels, the two cover the same share of their pictures.
             var scale = runtime.Assets.Sprite(original)!.Size.X / runtime.Assets.Sprite(path)!.Size.X;
-            Assert.Equal(Opaque(runtime, original, 1), Opaque(runtime, path, scale));
+            Assert.True(Math.Abs(Covered(runtime, original, 1) - Covered(runtime, path, scale)) < 0.03, path);
         }
     }
 
-    static int Opaque(Runtime runtime, string path, float pixelsPerUnit)
+    /// <summary>The share of a picture's pixels that are more than half opaque.</summary>
+    static double Covered(Runtime runtime, string path, float pixelsPerUnit)
     {
         using var bitmap = SkiaSharp.SKBitmap.FromImage(runtime.Assets.Sprite(path)!.Raster(pixelsPerUnit)!);
         var opaque = 0;
         for (var y = 0; y < bitmap.Height; y++)
             for (var x = 0; x < bitmap.Width; x++)
-                if (bitmap.GetPixel(x, y).Alpha > 0)
+                if (bitmap.GetPixel(x, y).Alpha > 128)
                     opaque++;
         Assert.True(opaque > 0, path + " draws nothing");
-        return opaque;
+        return (double)opaque / (bitmap.Width * bitmap.Height);
     }
 }

@@ -72,8 +72,8 @@ public sealed partial class GameGuide
     }
 
     /// <summary>
-    /// A window opened over a step (the back key's exit window, say) would sit under the tutorial's mask and could
-    /// not be answered. So the tutorial steps aside, untouched, while a window is open, and comes back after.
+    /// A window opened over a step (the back key's exit window, say) covers the tutorial; the step also stands aside,
+    /// untouched, while the window is open, so that nothing of it catches a tap, and comes back after.
     /// </summary>
     protected override void LateUpdate()
     {
