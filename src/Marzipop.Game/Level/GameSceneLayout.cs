@@ -140,11 +140,14 @@ public static class GameSceneLayout
         var setting = new Node("GameSceneSetting", screen).Add<GameSceneSetting>();
         // The fan stays shut while a booster is armed or a tutorial step runs.
         setting.Locked = () => scene.selectProp || !GameGuideManage.Instance.UseStting();
-        var dim = Ui.Fill(screen, "settingBG").Add<Image>();
+        // The fan's dimmer and the catcher of a tap beside it lie over the booster bar, just under the open fan.
+        var dimmer = Ui.Fill(screen, "SettingDimmer");
+        dimmer.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = GameSceneSetting.OpenButtons - 1 });
+        var dim = Ui.Fill(dimmer, "settingBG").Add<Image>();
         dim.Color = Palette.Dim;
         dim.RaycastTarget = false;
         setting.settingBG = dim;
-        var catcher = Ui.Fill(screen, "settingDownBtn");
+        var catcher = Ui.Fill(dimmer, "settingDownBtn");
         catcher.Add<Image>().Color = SKColors.Transparent;
         catcher.Add<Button>().Clicked += setting.ClickSetting;
         setting.settingDownBtn = catcher;

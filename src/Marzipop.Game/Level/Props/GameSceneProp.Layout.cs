@@ -94,6 +94,9 @@ public sealed partial class GameSceneProp
         var plus = Badge.Plus(unlocked, BadgeAt);
         var free = Ui.Picture(unlocked, booster.ButtonName + "UnLock2", "Theme/Badge/check", at: BadgeAt).Node;
         var locked = Ui.Fill(button.Node, booster.ButtonName + "Lock");
+        // A locked booster's tap ends on its lock, which does nothing with it.
+        locked.Add<Image>().Color = SKColors.Transparent;
+        locked.Add<Button>();
         Badge.Lock(locked, new(0, -4));
         var icon = button.Node.Find("Icon");
         return new PropButton
