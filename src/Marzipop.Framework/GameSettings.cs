@@ -14,4 +14,7 @@ public sealed record GameSettings
 
     /// <summary>Named outside links (privacy, terms, store, support mail); an empty one hides its button.</summary>
     public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Developer servers on the local network whose answer "open" shows the hub's test buttons; empty asks none.</summary>
+    public IReadOnlyList<string> DeveloperSwitches { get; init; } = [];
 }

@@ -98,6 +98,7 @@ static class Launcher
             LevelsFolder = options.Levels,
             Developer = options.Developer,
             Links = configuration.GetSection("Links").GetChildren().ToDictionary(c => c.Key, c => c.Value ?? ""),
+            DeveloperSwitches = [.. configuration.GetSection("DeveloperSwitches").GetChildren().Select(c => c.Value ?? "").Where(v => v.Length > 0)],
         };
     }
 

@@ -12,7 +12,7 @@ namespace Marzipop.Game.App;
 public static class GameApp
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string FirstScene = ThemeShowcase.SceneName;
+    public const string FirstScene = ApplicationManager.MainScene;
 
     /// <summary>Starts the game on a runtime, opening on <paramref name="firstScene"/> (the game's own by default).</summary>
     public static void Boot(Runtime runtime, GameSettings settings, string? firstScene = null)
@@ -30,6 +30,7 @@ public static class GameApp
         _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
         RegisterTemplates(Templates.Current);
         RegisterScenes(runtime.Scenes);
+        HubScenes.Register(runtime, Templates.Current);
         RegisterLoadTimeHooks();
 
         // Made before the first scene, as the start-up package of a phone build would.

@@ -26,6 +26,7 @@ static class ShotCatalogue
         new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
         .. PlayScreenStage.Pages(),
         .. LevelWindowsStage.Pages(),
+        .. HubStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
