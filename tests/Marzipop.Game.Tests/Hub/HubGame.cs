@@ -79,11 +79,18 @@ sealed class HubGame : IDisposable
         var errors = Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message + " " + e.Exception);
         Assert.True(ExpectedErrors == Runtime.Log.ErrorCount, "errors logged:\n" + string.Join("\n", errors));
         scope.Dispose();
-        // A quit leaves copies of the records being written in the background for a moment.
+        Retry(game.Dispose);
+    }
+
+    /// <summary>Deletes a game's folder; a quit leaves copies of the records being written in the background for a moment.</summary>
+    public static void DeleteFolder(string folder) => Retry(() => Directory.Delete(folder, recursive: true));
+
+    static void Retry(Action delete)
+    {
         for (var attempt = 0; ; attempt++)
             try
             {
-                game.Dispose();
+                delete();
                 return;
             }
             catch (IOException) when (attempt < 50)
