@@ -24,6 +24,7 @@ public sealed partial class LevelScene : Component
     {
         public LevelScene? Value;
         public bool IsShowUpdateVersionTips;
+        public Func<string> RemoteVersion = static () => "";
     }
 
     public static LevelScene? Instance => Runtime.Current.Service<Holder>().Value;
@@ -103,7 +104,11 @@ public sealed partial class LevelScene : Component
     }
 
     /// <summary>The version the store offers, as the remote configuration gives it; empty when it gives none.</summary>
-    public static Func<string> RemoteVersion { get; set; } = static () => "";
+    public static Func<string> RemoteVersion
+    {
+        get => Runtime.Current.Service<Holder>().RemoteVersion;
+        set => Runtime.Current.Service<Holder>().RemoteVersion = value;
+    }
 
     /// <summary>The top bar's place: lower on a tall screen, where the notch is.</summary>
     void FitScreen()

@@ -19,19 +19,11 @@ public class AppWindowTests
     [Fact]
     public void The_update_tip_opens_once_a_run_when_the_store_has_a_newer_version()
     {
-        LevelScene.RemoteVersion = static () => "1.0.10";
-        try
-        {
-            using var game = new HubGame();
-            Assert.IsType<UpdateVersionTipsWindow>(game.Top);
-            UIManager.CloseUIWindow(game.Top!);
-            game.Enter();
-            Assert.Null(game.Top);
-        }
-        finally
-        {
-            LevelScene.RemoteVersion = static () => "";
-        }
+        using var game = new HubGame(_ => LevelScene.RemoteVersion = static () => "1.0.10");
+        Assert.IsType<UpdateVersionTipsWindow>(game.Top);
+        UIManager.CloseUIWindow(game.Top!);
+        game.Enter();
+        Assert.Null(game.Top);
     }
 
     [Theory]
