@@ -28,7 +28,11 @@ public static partial class LevelSceneLayout
         var strip = Ui.Box(pagesNode, "Strip", new(size.X * LevelScene.PageCount, size.Y));
         var pages = new Node[LevelScene.PageCount];
         for (var i = 0; i < pages.Length; i++)
+        {
             pages[i] = Ui.Box(strip, "Page" + i, size, new((i - LevelScene.HomePage) * size.X, 0));
+            // A picture drawn larger than its page, to cover a tall screen, stays on its own page.
+            pages[i].Add<RectMask>();
+        }
 
         var top = TopBar(screen, size);
         var tabs = TabBar(screen, size);

@@ -38,7 +38,12 @@ public sealed class LevelScrollView : Component, IBeginDragHandler, IDragHandler
 
     float position;
 
-    protected override void Start() => ChangePage(LevelScene.HomePage, true);
+    protected override void Start()
+    {
+        // The view opens standing on the home page, so that its first move has nowhere to slide.
+        Position = LevelScene.HomePage * m_pageAreaSize;
+        ChangePage(LevelScene.HomePage, true);
+    }
 
     /// <summary>Shows a page, sliding or at once, and highlights its tab.</summary>
     public void ChangePage(int page, bool animate)
