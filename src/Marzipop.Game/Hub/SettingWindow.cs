@@ -20,6 +20,10 @@ public sealed class SettingWindow : HubWindow
     public Button rateBtn { get; private set; } = null!;
     public Button supportBtn { get; private set; } = null!;
     public Button giftCodeBtn { get; private set; } = null!;
+    public Node cancelAccountGo { get; private set; } = null!;
+
+    /// <summary>Whether the player is logged in to the social network; the account can be deleted only then.</summary>
+    public static Func<bool> LoggedIn { get; } = static () => false;
 
     internal override void Build()
     {
@@ -33,6 +37,7 @@ public sealed class SettingWindow : HubWindow
         supportBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "SupportButton", ButtonKind.Blue, "", Clicked(OnClickSupport), 380, 104));
         Setting_Support = Caption(supportBtn);
         giftCodeBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "GiftCodeButton", ButtonKind.Blue, Lang("setting_giftcode"), Clicked(OnClickGifeCode), 380, 104));
+        cancelAccountGo = Dialog.Add(ThemeButton.Pill(Dialog.Content, "CancelAccountButton", ButtonKind.Pink, Lang("setting_delete"), Clicked(OnClickCancelAccount), 380, 104)).Node;
         version = Dialog.Add(Ui.Text(Dialog.Content, "Version", "", Styles.Body, new(420, 40)));
     }
 
@@ -55,6 +60,7 @@ public sealed class SettingWindow : HubWindow
         rateBtn.Node.SetActive(AppLinks.StorePage().Length > 0);
         supportBtn.Node.SetActive(AppLinks.Has(AppLinks.SupportMail));
         giftCodeBtn.Node.SetActive(HubWindows.Exists(GiftCodeWindow));
+        cancelAccountGo.SetActive(LoggedIn());
         Refresh();
     }
 
@@ -82,4 +88,12 @@ public sealed class SettingWindow : HubWindow
         AppLinks.Open(SupportMail.Link(AppLinks.Get(AppLinks.SupportMail), Runtime.Device.Platform, Runtime.Device.AppVersion, Runtime.Device.Model));
 
     public void OnClickGifeCode() => HubWindows.Open(GiftCodeWindow);
+
+    /// <summary>Deletes every local record and starts again from the boot scene, where the consent and level 1 wait.</summary>
+    public void OnClickCancelAccount()
+    {
+        RecordManager.CleanAllRecord();
+        Player.UserData.Instance.InitUserData();
+        GameEntry.ChangeScene(ApplicationManager.MainScene);
+    }
 }

@@ -73,4 +73,22 @@ public class AppWindowTests
         game.Tap(window, "SupportButton");
         Assert.StartsWith("mailto:help@example.org?subject=", Assert.Single(game.Links), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Deleting_the_account_starts_again_at_the_consent_and_then_level_1()
+    {
+        using var game = new HubGame(user => user.SetUserLevel(300));
+        RecordManager.SaveRecord("UserData", MainScene.ConsentKey, false);
+        RecordManager.SaveRecord("UserData", MainScene.FirstStartKey, false);
+        var window = UIManager.OpenUIWindow<SettingWindow>()!;
+        Assert.False(window.cancelAccountGo.ActiveSelf);
+        window.OnClickCancelAccount();
+        game.Seconds(2);
+        Assert.Equal(ApplicationManager.MainScene, game.Loaded[^1]);
+        Assert.Equal(0, game.User.GetUserLevel());
+        var consent = Assert.IsType<PrivacyPolicyWindow>(game.Top);
+        consent.OnClickAgree();
+        game.Frames(5);
+        Assert.Equal(ApplicationManager.GameScene, game.Loaded[^1]);
+    }
 }

@@ -115,4 +115,20 @@ public class FlightTests
         Assert.Equal(18 + landed, game.User.GetUserStarBox());
         Assert.Equal(18 + landed + "/20", LevelSceneEvent.Instance!.starText.Text);
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    [InlineData(6, 4)]
+    public void Booster_icons_show_at_most_four_and_the_mask_lifts_after_one_and_a_half_seconds(int entries, int shown)
+    {
+        using var game = new HubGame();
+        var rewards = Enumerable.Range(1, entries).Select(i => new RewardObj(i % 6 + 1, 1)).ToList();
+        game.Fx.GiveProps(rewards, 1, null, null);
+        game.Frames(45);
+        Assert.Equal(shown, game.Fx.fxParent.Children.Count(c => c.Name == "GiveProps"));
+        Assert.True(game.IsOpen<UIMaskWindow>());
+        game.Seconds(1.1f);
+        Assert.False(game.IsOpen<UIMaskWindow>());
+    }
 }
