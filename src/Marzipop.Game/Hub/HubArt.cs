@@ -4,6 +4,9 @@ namespace Marzipop.Game.Hub;
 public static class HubArt
 {
     public const string HomeBackdrop = "Theme/Backdrop/sky_hills";
+
+    /// <summary>The home page's illustration, back to front: each depth is drawn over the one before.</summary>
+    public static readonly string[] HomeLayers = [HomeBackdrop];
     public const string PageBackdrop = "Theme/Backdrop/dusk_hills";
 
     public const string StarChest = "Theme/Icon/star";

@@ -37,6 +37,7 @@ public static partial class LevelSceneLayout
         var bar = Ui.Box(screen, "MainDown", new(size.X, TabBarHeight), new(0, TabBarHeight / 2), new(0.5f, 0));
         Ui.Picture(bar, "Back", "Theme/Panel/hud", new(size.X + 40, TabBarHeight + 20), new(0, -8));
         var width = size.X / LevelScene.PageCount;
+        var names = TabNames();
         var highlights = new Node[LevelScene.PageCount];
         var buttons = new Button[LevelScene.PageCount];
         Node badge = null!;
@@ -48,7 +49,7 @@ public static partial class LevelSceneLayout
             highlights[i] = Ui.Picture(tab.Node, "Selected", "Theme/Tab/on", new(width - 6, TabBarHeight - 16)).Node;
             highlights[i].SetActive(false);
             Ui.Picture(tab.Node, "Icon", HubArt.TabIcons[i], new(70, 70), new(0, 16));
-            Ui.Text(tab.Node, "Name", TabNames[i], Styles.Heading(28) with { ShrinkToFit = true, Wrap = false }, new(width - 20, 40), new(0, -42));
+            Ui.Text(tab.Node, "Name", names[i], Styles.Heading(28) with { ShrinkToFit = true, Wrap = false }, new(width - 20, 40), new(0, -42));
             buttons[i] = tab;
             if (i == LevelScene.LivesPage)
             {

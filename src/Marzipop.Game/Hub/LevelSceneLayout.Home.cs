@@ -32,16 +32,17 @@ public static partial class LevelSceneLayout
     static HomeParts Home(Node page, Vector2 size)
     {
         var home = new HomeParts();
-        Backdrop(page, size, null, HubArt.HomeBackdrop);
+        foreach (var layer in HubArt.HomeLayers)
+            Backdrop(page, size, null, layer);
         // The farm behind the patisserie: a tap there slides the hub's buttons away to show it.
         home.Farm = Ui.Box(page, "MainBG", new(360, 320), new(0, 120));
         home.Farm.Add<Image>().Color = SkiaSharp.SKColors.Transparent;
         home.Farm.Add<Button>().PressedScale = 1;
 
-        home.StarChest = Chest(page, "StarBox", HubArt.StarChest, -230, out home.StarNormal, out home.StarFull);
+        home.StarChest = Chest(page, "StarBox", HubArt.StarChest, -230, LanguageENKey.LevelScene_starchestopen, out home.StarNormal, out home.StarFull);
         home.StarProgress = ProgressBar.Create(home.StarNormal, "starProgress", 150, "gold", new(0, -4));
         home.StarText = Ui.Text(home.StarNormal, "starText", "", Styles.Heading(28), new(150, 40), new(0, -4));
-        home.LevelChest = Chest(page, "MagicBox", HubArt.LevelChest, 230, out home.LevelNormal, out home.LevelFull);
+        home.LevelChest = Chest(page, "MagicBox", HubArt.LevelChest, 230, LanguageENKey.LevelScene_levelchestopen, out home.LevelNormal, out home.LevelFull);
         home.LevelText = Ui.Text(home.LevelNormal, "MagicBoxText", "", Styles.Heading(30), new(170, 44), new(0, -4));
 
         home.Left = Ui.Box(page, "LeftUI", new(140, 620), new(-ColumnX, 0));
@@ -88,7 +89,7 @@ public static partial class LevelSceneLayout
     }
 
     /// <summary>A chest over the columns: its picture with a canvas of its own, raised over the tutorial's mask when highlighted.</summary>
-    static Node Chest(Node page, string name, string picture, float x, out Node normal, out Node full)
+    static Node Chest(Node page, string name, string picture, float x, LanguageENKey open, out Node normal, out Node full)
     {
         var chest = Ui.Box(page, name, new(160, 200), new(x, ChestY));
         chest.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = IconOrder });
@@ -98,7 +99,7 @@ public static partial class LevelSceneLayout
         chest.Add(new ButtonAnimation());
         normal = Ui.Box(chest, "Nomal", new(160, 48), new(0, -78));
         full = Ui.Picture(chest, "Full", "Theme/Panel/toast", new(150, 56), new(0, -78)).Node;
-        Ui.Text(full, "Open", LanguageManager.GetTextByKey(LanguageENKey.LevelScene_starchestopen), Styles.Heading(32), new(140, 46), new(0, 2));
+        Ui.Text(full, "Open", LanguageManager.GetTextByKey(open), Styles.Heading(32), new(140, 46), new(0, 2));
         full.SetActive(false);
         return chest;
     }

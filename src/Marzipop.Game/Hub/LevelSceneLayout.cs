@@ -15,7 +15,12 @@ public static partial class LevelSceneLayout
 
     const float TabBarHeight = 150;
 
-    public static readonly string[] TabNames = ["Shop", "Lives", "Home", "Team", "Ranks"];
+    /// <summary>The tabs' names, page by page.</summary>
+    static string[] TabNames() =>
+    [
+        Text(LanguageENKey.LevelScene_shop), Text(LanguageENKey.LevelScene_lives), Text(LanguageENKey.LevelScene_mainbtn),
+        LanguageManager.GetContent("hub_tab_team"), LanguageManager.GetContent("hub_tab_ranks"),
+    ];
 
     public static void Build()
     {
@@ -43,8 +48,8 @@ public static partial class LevelSceneLayout
         var home = Home(pages[LevelScene.HomePage], size);
         var lives = Lives(pages[LevelScene.LivesPage], size);
         Backdrop(pages[LevelScene.ShopPage], size, Text(LanguageENKey.LevelScene_shop));
-        Backdrop(pages[LevelScene.TeamPage], size, "Team");
-        Backdrop(pages[LevelScene.LeaderboardPage], size, "Ranks");
+        Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"));
+        Backdrop(pages[LevelScene.LeaderboardPage], size, LanguageManager.GetContent("hub_tab_ranks"));
         Tip(screen);
 
         var view = pagesNode.Add(new LevelScrollView { Strip = strip });
