@@ -82,6 +82,7 @@ public sealed partial class LevelSceneFX : Component
         UIMaskWindow.CloseAll();
         if (!openRateUs)
             yield break;
+        HubLog.Event("rateus", "popup");
         if (Runtime.Device.Platform == DevicePlatform.IPhone)
             Player.UserData.Instance.SetRateUs();
         else

@@ -17,17 +17,24 @@ public class DeveloperSwitchTests
         using var listener = new HttpListener();
         listener.Prefixes.Add($"http://127.0.0.1:{port}/");
         listener.Start();
-        var served = Serve(listener, answer);
+        var served = Task.Run(() => Serve(listener, answer), TestContext.Current.CancellationToken);
         var settings = new GameSettings { DeveloperSwitches = [$"http://127.0.0.1:{port}/"] };
         using var game = new HubGame(settings: settings);
         var activity = LevelSceneActivity.Instance!;
-        // Released games start with the buttons hidden.
-        for (var i = 0; i < 300 && !served.IsCompleted; i++)
-            game.Frames(1);
-        game.Frames(10);
+        // The answer comes back on the wall clock, not the game's: frames are played while it travels, and a little after.
+        for (var i = 0; i < 500 && !served.IsCompleted; i++)
+            Frame(game);
+        for (var i = 0; i < 30 && !activity.cdkObj.ActiveSelf; i++)
+            Frame(game);
         Assert.True(served.IsCompleted);
         Assert.Equal(shown, activity.cdkObj.ActiveSelf);
         Assert.Equal(shown, activity.winObj.ActiveSelf);
+    }
+
+    static void Frame(HubGame game)
+    {
+        game.Frames(1);
+        SpinWait.SpinUntil(static () => false, 10);
     }
 
     static int FreePort()
@@ -40,10 +47,10 @@ public class DeveloperSwitchTests
     /// <summary>Answers one request on the login path with the given body.</summary>
     static async Task Serve(HttpListener listener, string answer)
     {
-        var context = await listener.GetContextAsync();
+        var context = await listener.GetContextAsync().ConfigureAwait(false);
         var bytes = System.Text.Encoding.UTF8.GetBytes(context.Request.Url!.AbsolutePath == "/login.jsp" ? answer : "");
         context.Response.StatusCode = 200;
-        await context.Response.OutputStream.WriteAsync(bytes);
+        await context.Response.OutputStream.WriteAsync(bytes).ConfigureAwait(false);
         context.Response.Close();
     }
 }

@@ -131,4 +131,20 @@ public class FlightTests
         game.Seconds(1.1f);
         Assert.False(game.IsOpen<UIMaskWindow>());
     }
+
+    [Theory]
+    [InlineData(false, DevicePlatform.Desktop, false)]
+    [InlineData(true, DevicePlatform.Desktop, true)]
+    [InlineData(true, DevicePlatform.IPhone, false)]
+    public void A_chest_s_coins_ask_for_a_rating_as_the_mask_lifts_except_on_an_iPhone_which_asks_the_system(bool openRateUs, DevicePlatform platform, bool window)
+    {
+        using var game = new HubGame();
+        game.Runtime.Device.Platform = platform;
+        game.Fx.AddGold(300, openRateUs);
+        game.Seconds(1.4f);
+        Assert.Null(UIManager.GetUI<RateUsWindow>());
+        game.Seconds(0.2f);
+        Assert.Equal(window, UIManager.GetUI<RateUsWindow>() is not null);
+        Assert.Equal(platform == DevicePlatform.IPhone, game.User.GetRateUs());
+    }
 }
