@@ -12,6 +12,12 @@ public sealed record GameSettings
     /// <summary>Developer keys and the log on standard error.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>
+    /// Pictures and sounds are prepared off the main thread at the start, ahead of their first use; a game that is
+    /// never drawn nor heard, such as one the bot plays, leaves that out.
+    /// </summary>
+    public bool WarmUp { get; init; } = true;
+
     /// <summary>Named outside links (privacy, terms, store, support mail); an empty one hides its button.</summary>
     public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>();
 

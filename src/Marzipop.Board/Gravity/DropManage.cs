@@ -42,6 +42,8 @@ public sealed partial class DropManage
         preFillObjects ??= new int[DataManage.GribWidth];
         // Plain loops: the tick runs all the time, and an idle board must not allocate.
         int rows = Height, cols = DataManage.GribWidth;
+        if (!AnyRoom(rows, cols))
+            return;
         for (var row = 0; row < rows; row++)
             for (var col = 0; col < cols; col++)
                 ObjectFalling(row, col);
@@ -50,6 +52,19 @@ public sealed partial class DropManage
         for (var row = 1; row < rows; row++)
             for (var col = 0; col < cols; col++)
                 ChuansongFalling(row, col);
+    }
+
+    /// <summary>
+    /// Whether any cell could take a piece: a fall, a slide, a refill and a pass through a portal all end in one.
+    /// A full board has none, and its tick, which runs all the time, then does nothing at all.
+    /// </summary>
+    bool AnyRoom(int rows, int cols)
+    {
+        for (var row = 0; row < rows; row++)
+            for (var col = 0; col < cols; col++)
+                if (isCanBeFall(row, col))
+                    return true;
+        return false;
     }
 
     /// <summary>Lets the piece of a cell fall; then the cells above it, and the column's refill.</summary>

@@ -17,10 +17,11 @@ public sealed partial class RemoveManage
         if (change.isDebug || change.isSwitchMove || GameManage.Instance is not { } board)
             return;
         int rows = DataManage.GribHeight, cols = DataManage.GribWidth;
-        for (var row = 0; row < rows; row++)
-            for (var col = 0; col < cols; col++)
-                if (board.GetCandy(row, col) is { } candy && candy.GetIsNone())
-                    CheckCreateSkillAndRemove(candy, true);
+        if (AnyMatchCanStand(board, rows, cols))
+            for (var row = 0; row < rows; row++)
+                for (var col = 0; col < cols; col++)
+                    if (board.GetCandy(row, col) is { } candy && candy.GetIsNone())
+                        CheckCreateSkillAndRemove(candy, true);
         var (fired, locked) = FireWaiting(board);
         if (fired)
         {
@@ -30,6 +31,43 @@ public sealed partial class RemoveManage
         if (locked)
             SetLockFlase();
     }
+
+    /// <summary>
+    /// Whether any match could stand: three idle, matchable pieces of one type in a line, or four in a square. Every
+    /// rule of the sweep needs one of the two, so a board without either (a board at rest, most frames of a fall)
+    /// skips the group walks, which are the costliest thing a quiet frame does.
+    /// </summary>
+    bool AnyMatchCanStand(GameManage board, int rows, int cols)
+    {
+        if (matchKeys.Length < rows * cols)
+            matchKeys = new int[rows * cols];
+        var keys = matchKeys;
+        for (var row = 0; row < rows; row++)
+            for (var col = 0; col < cols; col++)
+                keys[row * cols + col] = board.GetCandy(row, col) is { } candy && candy.GetIsNone() && candy.isCanMatchRemove()
+                    ? candy.candyType
+                    : NoKey;
+        for (var row = 0; row < rows; row++)
+            for (var col = 0; col < cols; col++)
+            {
+                var at = row * cols + col;
+                var key = keys[at];
+                if (key == NoKey)
+                    continue;
+                var right = col + 1 < cols && keys[at + 1] == key;
+                var up = row + 1 < rows && keys[at + cols] == key;
+                if ((right && col + 2 < cols && keys[at + 2] == key)
+                    || (up && row + 2 < rows && keys[at + 2 * cols] == key)
+                    || (right && up && keys[at + cols + 1] == key))
+                    return true;
+            }
+        return false;
+    }
+
+    const int NoKey = -1;
+
+    // The type of each cell's idle, matchable piece for the quick test above, kept between frames.
+    int[] matchKeys = [];
 
     /// <summary>Fires every marked piece, with no score, no cascade count and no lock reset (the bonus time).</summary>
     public void WinCheckRemove()

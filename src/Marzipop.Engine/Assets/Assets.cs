@@ -11,6 +11,9 @@ public sealed class Assets(Runtime runtime, string folder)
     static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string?> texts = new();
     static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<AudioClip?>> clips = new();
 
+    // What a silent runtime plays in place of each sound.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, AudioClip> silences = new(StringComparer.Ordinal);
+
     /// <summary>The assets folder beside the program.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
@@ -76,6 +79,8 @@ public sealed class Assets(Runtime runtime, string folder)
         var file = Path.Combine(folder, path + ".json");
         if (!File.Exists(file))
             return null;
+        if (runtime.Options.Silent)
+            return silences.GetOrAdd(path, static p => new AudioClip(p, []));
         try
         {
             return clips.GetOrAdd(file, f => new Lazy<AudioClip?>(() => Synthesise(folder, path, f))).Value;

@@ -8,6 +8,9 @@ namespace Marzipop.Engine;
 public sealed partial class Node
 {
     readonly List<Node> children = [];
+
+    // Counts the changes to the children, so that a walk over them notices one made by a hook it called.
+    int childrenChanged;
     readonly List<Component> components = [];
     Node? parent;
     bool activeSelf = true;
@@ -29,6 +32,7 @@ public sealed partial class Node
                 throw new InvalidOperationException($"{name} cannot be made under the destroyed node {parent.Name}.");
             this.parent = parent;
             parent.children.Add(this);
+            parent.childrenChanged++;
             ActiveInHierarchy = parent.ActiveInHierarchy;
         }
     }
@@ -192,7 +196,10 @@ public sealed partial class Node
         if (parent is null)
             Runtime.Scenes.RemoveRoot(this);
         else
+        {
             parent.children.Remove(this);
+            parent.childrenChanged++;
+        }
         parent = newParent;
         if (newParent is null)
         {
@@ -200,7 +207,10 @@ public sealed partial class Node
             KeptAcrossScenes = false;
         }
         else
+        {
             newParent.children.Add(this);
+            newParent.childrenChanged++;
+        }
         if (keepWorldPosition)
             PlaceAtWorld(world, worldZ);
         RefreshActive();
@@ -213,6 +223,8 @@ public sealed partial class Node
         var list = parent?.children ?? Runtime.Scenes.Roots;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        if (parent is not null)
+            parent.childrenChanged++;
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -227,7 +239,10 @@ public sealed partial class Node
         if (parent is null)
             Runtime.Scenes.RemoveRoot(this);
         else
+        {
             parent.children.Remove(this);
+            parent.childrenChanged++;
+        }
         parent = null;
         DestroyTree();
     }
@@ -273,6 +288,7 @@ public sealed partial class Node
         }
         components.Clear();
         children.Clear();
+        childrenChanged++;
     }
 
     void RefreshActive()
@@ -287,8 +303,15 @@ public sealed partial class Node
                 Runtime.Lifecycle.Activate(component);
             else
                 Runtime.Lifecycle.Deactivate(component);
-        foreach (var child in children.ToArray())
-            child.RefreshActive();
+        // The hooks may move children about. Then the walk starts again: a child already in its right state is
+        // passed at once, and one that left was brought to its state by the move itself.
+        var seen = childrenChanged;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].RefreshActive();
+            if (childrenChanged != seen)
+                (seen, i) = (childrenChanged, -1);
+        }
     }
 
     public override string ToString() => Name;

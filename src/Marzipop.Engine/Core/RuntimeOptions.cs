@@ -23,6 +23,12 @@ public sealed record RuntimeOptions
     public string AppVersion { get; init; } = "1.0.0";
 
     public string DeviceModel { get; init; } = "Desktop";
+
+    /// <summary>
+    /// Nothing will be heard, as when the bot plays: no sound is synthesised, and each plays as a silence of no
+    /// length. A sound that does not exist is still missing.
+    /// </summary>
+    public bool Silent { get; init; }
 }
 
 public enum DevicePlatform { Desktop, Android, IPhone }

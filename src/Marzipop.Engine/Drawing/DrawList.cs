@@ -37,7 +37,9 @@ sealed class DrawList(Runtime runtime)
     internal ReadOnlySpan<Item> Items => items.AsSpan(0, count);
 
     /// <summary>Collects every visible renderer and sorts them into drawing order.</summary>
-    public void Collect()
+    public void Collect() => Collect(sort: true);
+
+    void Collect(bool sort)
     {
         count = 0;
         clipCount = 0;
@@ -46,7 +48,8 @@ sealed class DrawList(Runtime runtime)
             Visit(root, Matrix3x2.Identity, world, null, 1, -1, true);
         for (var i = 0; i < count; i++)
             keys[i] = items[i].Key;
-        Array.Sort(keys, items, 0, count);
+        if (sort)
+            Array.Sort(keys, items, 0, count);
     }
 
     void Visit(Node node, Matrix3x2 parentWorld, Matrix3x2 view, Canvas? canvas, float opacity, int clip, bool interactive)
@@ -170,10 +173,15 @@ sealed class DrawList(Runtime runtime)
     /// <summary>The topmost renderer that wants pointer hits at a screen point, or null.</summary>
     public Renderer? Hit(Vector2 screenPoint)
     {
-        Collect();
-        for (var i = count - 1; i >= 0; i--)
+        // Only the topmost hit is wanted, so the items are not sorted: the hit with the highest key wins, and of
+        // equal keys the one met last, as it would be drawn last.
+        Collect(sort: false);
+        var found = -1;
+        for (var i = 0; i < count; i++)
         {
             ref var item = ref items[i];
+            if (found >= 0 && keys[i] < keys[found])
+                continue;
             if (!item.Interactive || !item.Renderer.RaycastTarget)
                 continue;
             if (!Matrix3x2.Invert(item.ToScreen, out var inverse))
@@ -182,9 +190,9 @@ sealed class DrawList(Runtime runtime)
                 continue;
             if (item.Clip >= 0 && !InsideClips(item.Clip, screenPoint))
                 continue;
-            return item.Renderer;
+            found = i;
         }
-        return null;
+        return found < 0 ? null : items[found].Renderer;
     }
 
     bool InsideClips(int index, Vector2 screenPoint)

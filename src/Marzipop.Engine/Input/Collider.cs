@@ -5,6 +5,9 @@ public abstract class Collider : Component
 {
     protected override void OnEnable() => Runtime.Service<Physics>().Add(this);
 
+    /// <summary>When it was last enabled, in the order of its runtime's colliders: the latest wins a point query.</summary>
+    internal long EnabledOrder { get; set; }
+
     protected override void OnDisable() => Runtime.Service<Physics>().Remove(this);
 
     /// <summary>Whether a point in local space lies inside.</summary>
@@ -38,19 +41,26 @@ public sealed class CircleCollider : Collider
 /// <summary>Point queries against the colliders of one runtime.</summary>
 public sealed class Physics
 {
-    readonly List<Collider> colliders = [];
+    // A set, since pieces come and go by the hundred in a cascade while queries come one per tap.
+    readonly HashSet<Collider> colliders = [];
+    long enabled;
 
-    internal void Add(Collider collider) => colliders.Add(collider);
+    internal void Add(Collider collider)
+    {
+        collider.EnabledOrder = ++enabled;
+        colliders.Add(collider);
+    }
 
     internal void Remove(Collider collider) => colliders.Remove(collider);
 
     /// <summary>The most recently enabled collider containing a world point, or null.</summary>
     public Collider? OverlapPoint(Vector2 world)
     {
-        for (var i = colliders.Count - 1; i >= 0; i--)
-            if (colliders[i].ContainsWorld(world))
-                return colliders[i];
-        return null;
+        Collider? found = null;
+        foreach (var collider in colliders)
+            if ((found is null || collider.EnabledOrder > found.EnabledOrder) && collider.ContainsWorld(world))
+                found = collider;
+        return found;
     }
 
     public static Physics Of(Runtime runtime) => runtime.Service<Physics>();

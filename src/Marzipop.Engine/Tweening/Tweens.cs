@@ -51,15 +51,16 @@ public sealed class Tweens(Runtime runtime)
     {
         if (!tween.IsActive)
             return 0;
-        if (Equals(tween.Target, target))
+        if (ReferenceEquals(tween.Target, target))
         {
             tween.Kill(complete);
             return 1;
         }
         var killed = 0;
+        // An index loop: a kill comes with every piece put back in its pool, and an enumerator would be boxed each time.
         if (tween is Sequence sequence)
-            foreach (var (_, part) in sequence.Parts)
-                killed += Kill(part, target, complete);
+            for (var i = 0; i < sequence.Parts.Count; i++)
+                killed += Kill(sequence.Parts[i].Part, target, complete);
         return killed;
     }
 

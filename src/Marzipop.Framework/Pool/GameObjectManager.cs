@@ -34,8 +34,8 @@ public static class GameObjectManager
         PoolObject pooled;
         if (Pool.Parked.TryGetValue(key, out var parked) && parked.Count > 0)
         {
-            pooled = parked[0];
-            parked.RemoveAt(0);
+            pooled = parked.Dequeue();
+            pooled.IsParked = false;
             if (pooled.Alive && pooled.SetActive)
                 pooled.Node.SetActive(true);
             pooled.Node.SetParent(parent, keepWorldPosition: true);
@@ -65,10 +65,11 @@ public static class GameObjectManager
         var key = obj.Node.Name.Replace("(Clone)", "", StringComparison.Ordinal);
         var pool = Pool;
         if (!pool.Parked.TryGetValue(key, out var parked))
-            pool.Parked[key] = parked = [];
-        if (parked.Contains(obj))
+            pool.Parked[key] = parked = new();
+        if (obj.IsParked)
             throw new InvalidOperationException("DestroyPoolObject:-> Repeat Destroy GameObject ! " + obj.Node);
-        parked.Add(obj);
+        parked.Enqueue(obj);
+        obj.IsParked = true;
         if (obj.SetActive)
             obj.Node.SetActive(false);
         else

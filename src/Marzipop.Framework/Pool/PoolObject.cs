@@ -9,6 +9,9 @@ public class PoolObject : Component
     /// <summary>Parking deactivates the object when set; otherwise it stays active and is moved far away.</summary>
     public bool SetActive { get; set; } = true;
 
+    /// <summary>Lying in the pool, waiting to be fetched.</summary>
+    public bool IsParked { get; internal set; }
+
     public virtual void OnCreate() { }
 
     public virtual void OnFetch() { }

@@ -3,6 +3,7 @@ using Marzipop.Framework;
 using Marzipop.Game.Hub;
 using Marzipop.Game.Level;
 using Marzipop.Game.Level.Windows;
+using Marzipop.Game.Store;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
 
@@ -24,14 +25,19 @@ public static class GameApp
         // Developer mode is the developing build: the log, its file and the developer switches are on.
         ApplicationManager.appMode = settings.Developer ? AppMode.Developing : AppMode.Release;
         LanguageManager.Developing = settings.Developer;
-        // Pictures are parsed off the main thread at once, so that no first use waits on it mid-play.
-        _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
-        // So are the sounds, effects first: they are short and wanted at the first tap.
-        _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
+        if (settings.WarmUp)
+        {
+            // Pictures are parsed off the main thread at once, so that no first use waits on it mid-play.
+            _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
+            // So are the sounds, effects first: they are short and wanted at the first tap.
+            _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
+        }
         RegisterTemplates(Templates.Current);
         RegisterScenes(runtime.Scenes);
         HubScenes.Register(runtime, Templates.Current);
         RegisterLoadTimeHooks();
+        // The level windows' shop requests open the shop; their videos go on to the advertisement side.
+        LevelStore.Current = new ShopLevelStore(LevelStore.Current);
 
         // Made before the first scene, as the start-up package of a phone build would.
         TransitionManager.Create();
@@ -60,6 +66,7 @@ public static class GameApp
         LevelWindows.Register(templates);
         Level.Props.PropTemplates.Register(templates);
         Level.Guide.GuideTemplates.Register(templates);
+        StoreWindows.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)
@@ -76,6 +83,8 @@ public static class GameApp
         LoadTimeHooks.Register(LoadTimeHook.GameEntry, () => GameEntry.Init(new Startup()));
         LoadTimeHooks.Register(LoadTimeHook.UIManager, UIManager.Init);
         LoadTimeHooks.Register(LoadTimeHook.AudioPlayManager, AudioPlayManager.Init);
+        LoadTimeHooks.Register(LoadTimeHook.SDKManager, StoreStartup.SdkInit);
+        StoreStartup.RegisterHooks();
     }
 
     /// <summary>The load-time hooks, once, after the first scene has loaded.</summary>

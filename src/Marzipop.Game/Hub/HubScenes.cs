@@ -9,8 +9,11 @@ public static class HubScenes
     {
         HubWindows.Register(templates);
         HubTemplates.Register(templates);
-        runtime.Scenes.Register(ApplicationManager.MainScene, MainScene.Build);
-        runtime.Scenes.Register(ApplicationManager.LevelScene, LevelSceneLayout.Build);
+        // A stage that stood its own boot scene or hub in before the game booted keeps it.
+        if (!runtime.Scenes.Has(ApplicationManager.MainScene))
+            runtime.Scenes.Register(ApplicationManager.MainScene, MainScene.Build);
+        if (!runtime.Scenes.Has(ApplicationManager.LevelScene))
+            runtime.Scenes.Register(ApplicationManager.LevelScene, LevelSceneLayout.Build);
         // Quit handlers run before the records are written, so what they pay is kept.
         runtime.OnQuit(() => FlightLedger.Current.SettleAll());
     }

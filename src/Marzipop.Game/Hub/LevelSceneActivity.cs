@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Hub.Windows;
 using Marzipop.Player;
 
@@ -139,31 +140,30 @@ public sealed partial class LevelSceneActivity : Component
 
     static bool Locked() => NCGuide.IsGuide;
 
-    void Icon(string log, string window)
+    void Icon(EMEventType type, string window)
     {
         if (Locked())
             return;
         AudioPlayManager.PlayButtonSound();
-        if (log.Length > 0)
-            HubLog.Event(log, "clickicon");
+        AliyunLog.Instance.EventLog(type, EMEventState.clickicon);
         HubWindows.Open(window);
     }
 
-    public void ClickJinzhu() => Icon("piggbank", "JinzhuWindow");
+    public void ClickJinzhu() => Icon(EMEventType.piggbank, "JinzhuWindow");
 
-    public void ClickSignin() => Icon("sign", "SigninWindow");
+    public void ClickSignin() => Icon(EMEventType.sign, "SigninWindow");
 
-    public void ClickXianshi() => Icon("xianshi", "XianshibaoxiangWindow");
+    public void ClickXianshi() => Icon(EMEventType.xianshi, "XianshibaoxiangWindow");
 
-    public void ClickADS() => Icon("freereward", "ADSWindow");
+    public void ClickADS() => Icon(EMEventType.freereward, "ADSWindow");
 
-    public void ClickDifficultLevel() => Icon("challenge", "DifficultLevelWindow");
+    public void ClickDifficultLevel() => Icon(EMEventType.challenge, "DifficultLevelWindow");
 
-    public void ClickFacebookLike() => Icon("facebook", "FacebookLikeWindow");
+    public void ClickFacebookLike() => Icon(EMEventType.facebook, "FacebookLikeWindow");
 
-    public void ClickNCZZShop() => Icon("nczzshop", "NCZhongZiShopWindow");
+    public void ClickNCZZShop() => Icon(EMEventType.nczzshop, "NCZhongZiShopWindow");
 
-    public void ClickNCZZCangKu() => Icon("nczzCangKu", "NCZZCangKuWindow");
+    public void ClickNCZZCangKu() => Icon(EMEventType.nczzCangKu, "NCZZCangKuWindow");
 
     public void ClickLiansheng()
     {

@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Hub.Windows;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
@@ -68,7 +69,7 @@ public sealed class LevelSceneBtn : Component
         if (!isCanClickBtn())
             return;
         Sound();
-        HubLog.Event("starschest", "clickicon");
+        AliyunLog.Instance.EventLog(EMEventType.starschest, EMEventState.clickicon);
         if (UserData.Instance.CanUseStarBox())
         {
             UIManager.OpenTreasureChest(1);
@@ -87,7 +88,7 @@ public sealed class LevelSceneBtn : Component
         if (!isCanClickBtn())
             return;
         Sound();
-        HubLog.Event("levelchest", "clickicon");
+        AliyunLog.Instance.EventLog(EMEventType.levelchest, EMEventState.clickicon);
         if (UserData.Instance.GetCanUseMgicBox())
         {
             UIManager.OpenTreasureChest(2);

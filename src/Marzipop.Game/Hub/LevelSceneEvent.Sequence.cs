@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Hub.Windows;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
@@ -119,7 +120,7 @@ public sealed partial class LevelSceneEvent
         {
             user.SetJinzhuWindowOpen();
             HubWindows.Open("JinzhuWindow");
-            HubLog.Event("piggbank", "popup");
+            AliyunLog.Instance.EventLog(EMEventType.piggbank, EMEventState.popup);
             return true;
         }
         if (user.ShowXianshibaoxian())
@@ -130,7 +131,7 @@ public sealed partial class LevelSceneEvent
         if (passed == 5)
         {
             HubWindows.Open("SigninWindow");
-            HubLog.Event("sign", "popup");
+            AliyunLog.Instance.EventLog(EMEventType.sign, EMEventState.popup);
             return true;
         }
         if (passed is 7 or 12 or 17)
@@ -145,7 +146,7 @@ public sealed partial class LevelSceneEvent
         }
         user.SetFacebookLikeOpen();
         HubWindows.Open("FacebookLikeWindow");
-        HubLog.Event("facebook", "popup");
+        AliyunLog.Instance.EventLog(EMEventType.facebook, EMEventState.popup);
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
@@ -52,7 +53,7 @@ public sealed partial class LevelSceneEvent : Component
         {
             if (!user.GetTodaySinin() && user.GetUserLevel() > 4)
             {
-                HubLog.Event("sign", "popup");
+                AliyunLog.Instance.EventLog(EMEventType.sign, EMEventState.popup);
                 HubWindows.Open("SigninWindow");
             }
             user.initGame = false;

@@ -20,7 +20,7 @@ public sealed partial class LevelSceneFX
     public static string PropSprite(int rewardID) => "Prop/target_icon_" + rewardID + "a";
 
     /// <summary>Shows granted rewards flying: type 1 on the hub to the Play button, any other type inside a window to <paramref name="endObj"/>.</summary>
-    public void GiveProps(IReadOnlyList<RewardObj> reward, int type, Node? endObj, Node? _fxParent)
+    public void GiveProps(IReadOnlyList<RewardObj> reward, int type, Node? endObj = null, Node? _fxParent = null)
     {
         var target = endObj ?? playBtn;
         UIManager.OpenUIWindow<UIMaskWindow>();

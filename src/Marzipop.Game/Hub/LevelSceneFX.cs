@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 
 namespace Marzipop.Game.Hub;
 
@@ -82,7 +83,7 @@ public sealed partial class LevelSceneFX : Component
         UIMaskWindow.CloseAll();
         if (!openRateUs)
             yield break;
-        HubLog.Event("rateus", "popup");
+        AliyunLog.Instance.EventLog(EMEventType.rateus, EMEventState.popup);
         if (Runtime.Device.Platform == DevicePlatform.IPhone)
             Player.UserData.Instance.SetRateUs();
         else

@@ -29,6 +29,24 @@ public static partial class LevelSceneLayout
         return new(page, item, empty.Node, tip);
     }
 
+    /// <summary>The shop page: its title over a list that the shop fills with its rows.</summary>
+    static void Shop(Node page, Vector2 size)
+    {
+        Backdrop(page, size, Text(LanguageENKey.LevelScene_shop));
+        var top = size.Y / 2 - 330;
+        var bottom = -size.Y / 2 + TabBarHeight + 20;
+        var scroll = Ui.Box(page, "shopScrollView", new(Store.ShopRowLook.Width + 40, top - bottom), new(0, (top + bottom) / 2)).Add<ScrollView>();
+        scroll.Horizontal = false;
+        var content = Ui.Box(scroll.Node, "shopContent", new(Store.ShopRowLook.Width + 20, 100));
+        scroll.Content = content;
+        var stack = content.Add<StackLayout>();
+        stack.Alignment = Alignment.Top;
+        stack.Spacing = 18;
+        stack.FitToContent = true;
+        stack.Padding = new Insets(10, 10, 10, 30);
+        page.Add(new LevelSceneShop { list = scroll });
+    }
+
     /// <summary>Connects every button of the hub to its handler.</summary>
     static void Wire(LevelSceneBtn buttons, HomeParts home, TopParts top, TabParts tabs)
     {

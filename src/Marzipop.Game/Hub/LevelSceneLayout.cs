@@ -47,7 +47,7 @@ public static partial class LevelSceneLayout
 
         var home = Home(pages[LevelScene.HomePage], size);
         var lives = Lives(pages[LevelScene.LivesPage], size);
-        Backdrop(pages[LevelScene.ShopPage], size, Text(LanguageENKey.LevelScene_shop));
+        Shop(pages[LevelScene.ShopPage], size);
         Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"));
         Backdrop(pages[LevelScene.LeaderboardPage], size, LanguageManager.GetContent("hub_tab_ranks"));
         Tip(screen);

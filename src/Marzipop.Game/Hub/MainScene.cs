@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
 
@@ -50,7 +51,7 @@ public sealed class MainScene : Component
     /// <summary>Leaves the boot scene: a player who has passed no level on the very first start plays level 1 at once.</summary>
     public void ChangeToLevelScene()
     {
-        HubLog.Event("login", "startgame");
+        AliyunLog.Instance.LoginLog(EMLoginState.startgame);
         var user = UserData.Instance;
         var scene = ApplicationManager.LevelScene;
         if (RecordManager.GetBoolRecord("UserData", FirstStartKey, true) && user.GetUserLevel() == 0)

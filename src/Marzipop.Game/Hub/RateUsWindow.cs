@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
 
@@ -19,7 +20,7 @@ public sealed class RateUsWindow : HubWindow
 
     public void OnClickRateUs()
     {
-        HubLog.Event("rateus", "receive");
+        AliyunLog.Instance.EventLog(EMEventType.rateus, EMEventState.receive);
         UserData.Instance.SetRateUs();
         AppLinks.Open(AppLinks.StorePage());
         UIManager.CloseUIWindow(this);
@@ -27,7 +28,7 @@ public sealed class RateUsWindow : HubWindow
 
     public override void OnClickClose()
     {
-        HubLog.Event("rateus", "close");
+        AliyunLog.Instance.EventLog(EMEventType.rateus, EMEventState.close);
         UIManager.CloseUIWindow(this);
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Marzipop.Board;
 using Marzipop.Game.App;
 using Marzipop.Game.Level;
@@ -24,7 +23,7 @@ sealed class LevelPlay : IDisposable
     public LevelPlay(string drawing, int type = 5, string targetKey = "A", int targetCount = 3, int moves = 10,
         int[]? stars = null, string spawns = "B C D E", bool developer = true, int collectRow = 0, Action? before = null)
     {
-        WriteLevel(drawing, type, targetKey, targetCount, moves, stars ?? [20, 60, 5000], spawns, collectRow);
+        LevelDrawing.Write(Path.Combine(folder, "levels"), drawing, type, targetKey, targetCount, moves, stars ?? [20, 60, 5000], spawns, collectRow);
         Runtime = new Runtime(new RuntimeOptions { DataFolder = folder, Seed = 7 });
         scope = Runtime.Enter();
         // The developing build keeps its log, so that a failure shows what went wrong.
@@ -86,43 +85,6 @@ sealed class LevelPlay : IDisposable
     {
         var world = GameManage.Instance!.CandyObjParent.LocalToWorld(GameManage.GetPositionByRowCol(row, col).AsVector2());
         return Runtime.MainCamera!.WorldToScreen(world);
-    }
-
-    void WriteLevel(string drawing, int type, string targetKey, int targetCount, int moves, int[] stars, string spawns, int collectRow)
-    {
-        static string Part(string cell, char mark)
-        {
-            var at = cell.IndexOf(mark, StringComparison.Ordinal);
-            if (at < 0)
-                return "N";
-            var end = cell.IndexOfAny(['+', '~', '='], at + 1);
-            return end < 0 ? cell[(at + 1)..] : cell[(at + 1)..end];
-        }
-        static string Key(string cell) => cell.IndexOfAny(['+', '~', '=']) is var end and >= 0 ? cell[..end] : cell;
-        var rows = drawing.Split('/', StringSplitOptions.TrimEntries).Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
-        string[][] Layer(Func<string, string> cell) => [.. rows.Select(r => r.Select(cell).ToArray())];
-        var file = new
-        {
-            Objective = new { imove = moves, levelTpye = type, target = new[] { new Dictionary<string, int> { [targetKey] = targetCount } } },
-            iDownCollectIndex = collectRow,
-            levelMasteryScore1 = stars[0],
-            levelMasteryScore2 = stars[1],
-            levelMasteryScore3 = stars[2],
-            gemSpawnChance = spawns.Split(' ').ToDictionary(s => s, _ => 100),
-            board = new
-            {
-                visibleSize = new { width = rows[0].Length, height = rows.Length },
-                floor = Layer(_ => "X"),
-                top = Layer(c => Part(c, '+')),
-                obj = Layer(c => Key(c) == "." ? "@#@#0" : Key(c) + "#@#0"),
-                down = Layer(c => Part(c, '~')),
-                chuansong = Layer(_ => "0"),
-                collect = Layer(c => Part(c, '=')),
-            },
-        };
-        var levels = Path.Combine(folder, "levels", LevelFiles.Level);
-        Directory.CreateDirectory(levels);
-        File.WriteAllText(Path.Combine(levels, "lv1.txt"), JsonSerializer.Serialize(file));
     }
 
     public void Dispose()

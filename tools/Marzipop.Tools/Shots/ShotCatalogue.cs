@@ -27,6 +27,7 @@ static class ShotCatalogue
         .. PlayScreenStage.Pages(),
         .. LevelWindowsStage.Pages(),
         .. HubStage.Pages(),
+        .. StoreWindowsStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>

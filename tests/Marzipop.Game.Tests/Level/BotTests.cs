@@ -1,0 +1,42 @@
+using Marzipop.Tools.Play;
+
+namespace Marzipop.Game.Tests.Level;
+
+public class BotTests
+{
+    // Seven by seven boards of random candies around what each target asks for, with moves to spare.
+    const string Row = ". . . . . . .";
+
+    static string Board(params string[] rows) => string.Join(" / ", rows);
+
+    public static TheoryData<int, string, string, int, int> Levels => new()
+    {
+        { 1, Board(Row, Row, ". .~D .~D .~D .~D .~D .", ". .~D .~D .~D .~D .~D .", ". .~D .~D .~D .~D .~D .", Row, Row), "A", 15, 0 },
+        { 2, Board(Row, Row, Row, ". .~ICE1=I1 . . .~ICE1=I1 . .", Row, Row, Row), "A", 2, 0 },
+        { 3, Board(Row, Row, Row, ". J+A1 . J+A1 . J+A1 .", Row, Row, Row), "A", 3, 0 },
+        { 4, Board(". . H . H . .", Row, Row, Row, Row, Row, Row), "H", 2, 1 },
+        { 5, Board(Row, Row, Row, Row, Row, Row, Row), "A", 12, 0 },
+        { 6, Board(Row, Row, ". CM . . . CM .", Row, Row, Row, Row), "CM", 2, 0 },
+        { 7, Board(Row, Row, Row, Row, Row, ". YU1 . YU1 . YU1 .", Row), "YU1", 3, 0 },
+        { 8, Board(Row, Row, Row, ". MB . . . MB .", Row, Row, Row), "MB", 3, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_bot_wins_a_level_of_each_target_and_the_win_is_saved(int type, string drawing, string key, int count, int collectRow)
+    {
+        var folder = Directory.CreateTempSubdirectory("marzipop-test-").FullName;
+        try
+        {
+            LevelDrawing.Write(folder, drawing, type, key, count, moves: 30, stars: [300, 600, 900], spawns: "A B C D E", collectRow);
+            var result = LevelRun.Play(new PlayJob(1, false, folder, Seed: 5));
+            Assert.True(result.Outcome == Outcome.Win, $"{result.Outcome} after {result.Moves} moves: {result.Detail}");
+            Assert.True(result.Saved);
+            Assert.InRange(result.Stars, 1, 3);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

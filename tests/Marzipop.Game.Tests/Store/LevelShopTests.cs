@@ -1,0 +1,45 @@
+using Marzipop.Board;
+using Marzipop.Game.Level.Windows;
+using Marzipop.Game.Store;
+
+namespace Marzipop.Game.Tests;
+
+public class LevelShopTests
+{
+    [Fact]
+    public void Short_of_gold_for_moves_the_level_opens_the_shop_and_gold_bought_there_pays_for_them()
+    {
+        using var game = new LevelWindowsGame();
+        LevelStore.Current = new ShopLevelStore(game.Store);
+        RecordManager.SaveRecord("UserData", "NowWinningStreak", 0);
+        game.User.SetUserGold(100);
+        LevelManage.Instance.iMove = 0;
+        game.Scene0.GameOver();
+        game.Frames(40);
+
+        game.Top<BuyMoveWindow>().OnClickBuyMove();
+        game.Frames(30);
+        var shop = game.Top<GameShopWindow>();
+        shop.Rows[6].Get<ShopGold>()!.ClickBuyGold();
+        game.Seconds(AndroidManager.SimulatedPurchaseSeconds + 0.2f);
+        Assert.Equal(100 + ShopRow.Of(ConfigGameShopKey.gold1).Gold, game.User.GetUserGold());
+
+        game.Tap(game.Top<PurchaseWindow>(), "MainButton");
+        game.Frames(40);
+        game.Top<BuyMoveWindow>().OnClickBuyMove();
+        game.Frames(40);
+        Assert.Equal((5, 200), (LevelManage.Instance.iMove, game.User.GetUserGold()));
+    }
+
+    [Fact]
+    public void The_level_store_opens_the_lives_window_and_passes_videos_on_to_the_advertisements()
+    {
+        using var game = new LevelWindowsGame();
+        LevelStore.Current = new ShopLevelStore(game.Store);
+        LevelStore.Current.OpenLivesShop();
+        game.Frames(30);
+        game.Top<BuyLivesWindow>();
+        LevelStore.Current.ShowRewardVideo(LevelVideos.BuyMoves);
+        Assert.Equal("video " + LevelVideos.BuyMoves, game.Store.Asked[^1]);
+    }
+}
