@@ -170,7 +170,7 @@ public sealed partial class LevelSceneActivity : Component
         if (Locked() || !HubWindows.Exists(nameof(LianshengWindow)))
             return;
         AudioPlayManager.PlayButtonSound();
-        UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(false));
+        UIManager.OpenUIAsync<LianshengWindow>((window, _) => (window as LianshengWindow)?.InitWinning(false));
     }
 
     /// <summary>The back key (Escape on the desktop): the top window's close, or the quit question with none open.</summary>

@@ -92,7 +92,7 @@ public sealed partial class LevelSceneEvent
         UIMaskWindow.CloseAll();
         var shown = ShowPopup();
         if (!shown && user.GetUserSelectLevel() <= 99 && streak is >= 1 and <= 3 && HubWindows.Exists(nameof(LianshengWindow)))
-            UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(true));
+            UIManager.OpenUIAsync<LianshengWindow>((window, _) => (window as LianshengWindow)?.InitWinning(true));
         isInitLevelScene = false;
         hub.initEnd = true;
     }
