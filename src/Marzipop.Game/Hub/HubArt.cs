@@ -5,9 +5,15 @@ public static class HubArt
 {
     public const string HomeBackdrop = "Theme/Backdrop/sky_hills";
 
-    /// <summary>The home page's illustration, back to front: each depth is drawn over the one before.</summary>
-    public static readonly string[] HomeLayers = [HomeBackdrop];
     public const string PageBackdrop = "Theme/Backdrop/dusk_hills";
+
+    /// <summary>The drawn backdrop of a page other than home, by its name, when it is part of the game; else the theme's evening scene.</summary>
+    public static string Page(string name) => Drawn("LevelScene/Page/" + name) ?? PageBackdrop;
+
+    /// <summary>A drawn activity icon (a picture on its own round badge) by its name, when it is part of the game.</summary>
+    public static string? ActivityIcon(string name) => Drawn("LevelScene/Icon/" + name);
+
+    static string? Drawn(string path) => Runtime.Current.Assets.TryGetSprite(path) is not null ? path : null;
 
     public const string StarChest = "Theme/Icon/star";
     public const string LevelChest = "Theme/Icon/gift";

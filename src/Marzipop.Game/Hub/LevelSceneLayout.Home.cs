@@ -32,8 +32,7 @@ public static partial class LevelSceneLayout
     static HomeParts Home(Node page, Vector2 size)
     {
         var home = new HomeParts();
-        foreach (var layer in HubArt.HomeLayers)
-            Backdrop(page, size, null, layer);
+        HomeScenery.Build(page, size);
         // The farm behind the patisserie: a tap there slides the hub's buttons away to show it.
         home.Farm = Ui.Box(page, "MainBG", new(360, 320), new(0, 120));
         home.Farm.Add<Image>().Color = SkiaSharp.SKColors.Transparent;
@@ -51,24 +50,24 @@ public static partial class LevelSceneLayout
         home.PiggyFull = ActivityIcon(home.Left, "jinzhuFullObj", HubArt.Piggy, 0, "Theme/Button/square_green");
         Badge.Plus(home.PiggyFull, new(40, 44));
         home.PiggyText = Caption(home.Piggy, "jinzhuGoldText");
-        home.TimeChest = ActivityIcon(home.Left, "xianshibaoxiangObj", HubArt.TimeChest, 1);
+        home.TimeChest = ActivityIcon(home.Left, "xianshibaoxiangObj", HubArt.TimeChest, 1, drawn: "xianshi");
         home.TimeChestText = Caption(home.TimeChest, "xianshibaoxiangTimeText");
-        home.TimeChestOpen = ActivityIcon(home.Left, "xianshibaoxiangOpenObj", HubArt.TimeChest, 1, HubArt.GreenFace);
+        home.TimeChestOpen = ActivityIcon(home.Left, "xianshibaoxiangOpenObj", HubArt.TimeChest, 1, HubArt.GreenFace, "xianshi");
         Badge.Check(home.TimeChestOpen, new(40, 44));
-        home.Ads = ActivityIcon(home.Left, "adsWindowBtn", HubArt.FreeReward, 2);
+        home.Ads = ActivityIcon(home.Left, "adsWindowBtn", HubArt.FreeReward, 2, drawn: "freereward");
         home.AdsTip = Badge.Dot(home.Ads, new(42, 46)).Node;
         home.AdsTime = Ui.Box(home.Ads, "adsTimeObj", new(130, 40), new(0, -62));
         home.AdsTimeText = Ui.Text(home.AdsTime, "adsTimeText", "", Styles.Heading(26), new(130, 40));
-        home.Signin = ActivityIcon(home.Left, "SigninBtn", HubArt.Signin, 3);
+        home.Signin = ActivityIcon(home.Left, "SigninBtn", HubArt.Signin, 3, drawn: "signin");
 
-        home.Ladder = ActivityIcon(home.Right, "difficultLevelBtn", HubArt.Ladder, 0);
-        home.Streak = ActivityIcon(home.Right, "lianshengBtn", HubArt.Streak, 1);
-        home.Like = ActivityIcon(home.Right, "facebookLikeBtn", HubArt.Like, 2);
-        home.SeedShop = ActivityIcon(home.Right, "nczzshopBtnGo", "Theme/Icon/gift", 3, HubArt.GreenFace);
-        home.Warehouse = ActivityIcon(home.Right, "nczzCangkuBtnGo", "Theme/Icon/info", 4, HubArt.GreenFace);
+        home.Ladder = ActivityIcon(home.Right, "difficultLevelBtn", HubArt.Ladder, 0, drawn: "ladder");
+        home.Streak = ActivityIcon(home.Right, "lianshengBtn", HubArt.Streak, 1, drawn: "streak");
+        home.Like = ActivityIcon(home.Right, "facebookLikeBtn", HubArt.Like, 2, drawn: "like");
+        home.SeedShop = ActivityIcon(home.Right, "nczzshopBtnGo", "Theme/Icon/gift", 3, HubArt.GreenFace, "seedshop");
+        home.Warehouse = ActivityIcon(home.Right, "nczzCangkuBtnGo", "Theme/Icon/info", 4, HubArt.GreenFace, "warehouse");
 
         // The farm money, where the banknotes of a won level land.
-        home.Banknote = Ui.Picture(page, "nczzshopChaoPiaoGo", "Theme/Panel/hud", new(170, 64), new(ColumnX - 40, ChestY - 150)).Node;
+        home.Banknote = Ui.Picture(page, "nczzshopChaoPiaoGo", "Theme/Panel/hud", new(170, 64), new(0, ChestY + 50)).Node;
         Ui.Picture(home.Banknote, "Note", HubArt.Banknote, new(66, 44), new(-50, 2));
         home.MoneyText = Ui.Text(home.Banknote, "ncMoneyText", "0", Styles.Heading(30) with { ShrinkToFit = true, Wrap = false }, new(90, 44), new(22, 2));
 
@@ -105,9 +104,13 @@ public static partial class LevelSceneLayout
     }
 
     /// <summary>An icon of a column, the <paramref name="row"/>-th from the top, breathing with the hub's beat.</summary>
-    static Node ActivityIcon(Node column, string name, string picture, int row, string face = HubArt.SquareFace)
+    static Node ActivityIcon(Node column, string name, string picture, int row, string face = HubArt.SquareFace, string? drawn = null)
     {
-        var button = ThemeButton.Icon(column, name, picture, () => { }, face, new(0, 250 - row * 125), IconSize);
+        var at = new Vector2(0, 250 - row * 125);
+        // A drawn icon comes on its own badge; the theme's icons sit on a button face.
+        var button = drawn is not null && HubArt.ActivityIcon(drawn) is { } badge
+            ? Ui.Pressable(column, name, badge, () => { }, new(IconSize, IconSize), at)
+            : ThemeButton.Icon(column, name, picture, () => { }, face, at, IconSize);
         button.Node.Add(new ButtonAnimation { btntype = BtnType.BREATHE });
         return button.Node;
     }

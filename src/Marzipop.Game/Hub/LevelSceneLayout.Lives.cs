@@ -12,7 +12,7 @@ public static partial class LevelSceneLayout
 
     static LivesParts Lives(Node page, Vector2 size)
     {
-        Backdrop(page, size, Text(LanguageENKey.LevelScene_lives));
+        Backdrop(page, size, Text(LanguageENKey.LevelScene_lives), HubArt.Page("lives"));
         var top = size.Y / 2 - 340;
         Ui.Text(page, "livesTip", Text(LanguageENKey.LevelScene_livesTip), Styles.Heading(30) with { Wrap = true }, new(600, 90), new(0, top));
         var listHeight = size.Y - 700;
@@ -32,7 +32,7 @@ public static partial class LevelSceneLayout
     /// <summary>The shop page: its title over a list that the shop fills with its rows.</summary>
     static void Shop(Node page, Vector2 size)
     {
-        Backdrop(page, size, Text(LanguageENKey.LevelScene_shop));
+        Backdrop(page, size, Text(LanguageENKey.LevelScene_shop), HubArt.Page("shop"));
         var top = size.Y / 2 - 330;
         var bottom = -size.Y / 2 + TabBarHeight + 20;
         var scroll = Ui.Box(page, "shopScrollView", new(Store.ShopRowLook.Width + 40, top - bottom), new(0, (top + bottom) / 2)).Add<ScrollView>();

@@ -48,8 +48,8 @@ public static partial class LevelSceneLayout
         var home = Home(pages[LevelScene.HomePage], size);
         var lives = Lives(pages[LevelScene.LivesPage], size);
         Shop(pages[LevelScene.ShopPage], size);
-        Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"));
-        Backdrop(pages[LevelScene.LeaderboardPage], size, LanguageManager.GetContent("hub_tab_ranks"));
+        Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"), HubArt.Page("team"));
+        Backdrop(pages[LevelScene.LeaderboardPage], size, LanguageManager.GetContent("hub_tab_ranks"), HubArt.Page("leaderboard"));
         Tip(screen);
 
         var view = pagesNode.Add(new LevelScrollView { Strip = strip });
@@ -145,10 +145,16 @@ public static partial class LevelSceneLayout
     static string Text(LanguageENKey key) => LanguageManager.GetTextByKey(key);
 
     /// <summary>A page's picture, as large as it must be to cover a tall screen, and its title.</summary>
-    static Node Backdrop(Node page, Vector2 size, string? title, string picture = HubArt.PageBackdrop)
+    static Node Backdrop(Node page, Vector2 size, string? title, string picture)
     {
-        var cover = MathF.Max(size.X / 720, size.Y / 1280);
-        Ui.Picture(page, "Backdrop", picture, new(720 * cover, 1280 * cover));
+        // A drawn page is made for the tall screen and shown at its own size; the theme's scene is stretched to cover.
+        if (picture == HubArt.PageBackdrop)
+        {
+            var cover = MathF.Max(size.X / 720, size.Y / 1280);
+            Ui.Picture(page, "Backdrop", picture, new(720 * cover, 1280 * cover));
+        }
+        else
+            Ui.Picture(page, "Backdrop", picture);
         if (title is not null)
         {
             var ribbon = Ui.Picture(page, "Title", "Theme/Ribbon/pink", new(520, 130), new(0, size.Y / 2 - 260)).Node;
