@@ -42,7 +42,17 @@ public sealed partial class LevelSceneEvent
         return !cap ? name : stage > 0 ? "yellow_" + name : "green_yellow_" + name;
     }
 
-    public void InitPlayBtnAnim() => playBtnAnimation.Play(IdleName(UserData.Instance.GetNowWinningStreak(), AtCap));
+    public void InitPlayBtnAnim()
+    {
+        playBtnAnimation.Play(IdleName(UserData.Instance.GetNowWinningStreak(), AtCap));
+        playBtnAnimation.Fired += moment =>
+        {
+            if (moment == "boom_anniu")
+                OnBoomAnniu();
+            else if (moment == "boom_huangguan")
+                OnBoomHuangguan();
+        };
+    }
 
     public void WinningStreak0() => Played(0);
 
@@ -72,6 +82,9 @@ public sealed partial class LevelSceneEvent
         Sound(AudioKey.ui_level_button);
         playBtnAnimation.Play(PlayedName(streak, AtCap, UserData.Instance.GetUserStageLevel()));
         PlayBtnTextAnim();
+        // The drawn button says when its moments come; the theme's pill has them timed.
+        if (playBtnAnimation.rig is not null)
+            return;
         TweenShortcuts.DelayedCall(BoomAnniu, OnBoomAnniu, this);
         if (streak >= 1)
             TweenShortcuts.DelayedCall(BoomHuangguan, OnBoomHuangguan, this);
@@ -116,6 +129,18 @@ public sealed partial class LevelSceneEvent
     /// <summary>The Play button's answer to boosters landing on it.</summary>
     public void PropReward()
     {
+        if (playBtnAnimation.rig is not null)
+        {
+            var streak = UserData.Instance.GetNowWinningStreak();
+            var name = streak switch
+            {
+                <= 0 => "huangguan_anniu_tiao_daoju",
+                1 => "huangguan_anniu_tiao_daoju01",
+                2 => "huangguan_anniu_tiao_daoju02",
+                _ => "huangguan_anniu_tiao_daoju03",
+            };
+            playBtnAnimation.Play(AtCap ? "yellow_" + name : name);
+        }
         if (playBtnText.Parent is { } button && button.Parent is { } holder)
         {
             var burst = GameObjectManager.CreateGameObject(PropBurstPath, holder);

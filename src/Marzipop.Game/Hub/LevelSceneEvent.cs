@@ -30,7 +30,7 @@ public sealed partial class LevelSceneEvent : Component
     public ProgressBar starProgress { get; set; } = null!;
     public Label starText { get; set; } = null!;
     public Label MagicBoxText { get; set; } = null!;
-    public PlayButtonCrown playBtnAnimation { get; set; } = null!;
+    public HubPlayButton playBtnAnimation { get; set; } = null!;
     public Node playBtnText { get; set; } = null!;
     public Node jinzhuObj { get; set; } = null!;
     public Node jinzhuFullObj { get; set; } = null!;
@@ -122,9 +122,17 @@ public sealed partial class LevelSceneEvent : Component
         Breathe(MagicBox, ready);
     }
 
-    /// <summary>A chest ready to open breathes with the hub's beat; one still filling stands still.</summary>
+    /// <summary>A chest ready to open rocks (its rig's "daiji_01"), or breathes with the hub's beat; one still filling stands still.</summary>
     static void Breathe(Node icon, bool ready)
     {
+        if (icon.GetInChildren<Rig>() is { } rig)
+        {
+            if (ready && rig.Current()?.Animation.Name != ReadyLoop)
+                rig.Play(ReadyLoop, loop: true);
+            else if (!ready)
+                rig.Clear();
+            return;
+        }
         if (icon.Get<ButtonAnimation>() is { } pulse)
             pulse.btntype = ready ? BtnType.BREATHE : BtnType.STATIC;
         if (!ready)
@@ -132,4 +140,7 @@ public sealed partial class LevelSceneEvent : Component
     }
 
     static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A ready chest's idle loop.</summary>
+    const string ReadyLoop = "daiji_01";
 }

@@ -18,7 +18,7 @@ public static partial class LevelSceneLayout
         public Node Left = null!, Right = null!, Down = null!, Return = null!, PlayHolder = null!, Farm = null!;
         public Button Play = null!;
         public Label PlayLabel = null!;
-        public PlayButtonCrown Crown = null!;
+        public HubPlayButton Crown = null!;
         public Node StarChest = null!, LevelChest = null!, StarNormal = null!, StarFull = null!, LevelNormal = null!, LevelFull = null!;
         public ProgressBar StarProgress = null!;
         public Label StarText = null!, LevelText = null!;
@@ -38,10 +38,10 @@ public static partial class LevelSceneLayout
         home.Farm.Add<Image>().Color = SkiaSharp.SKColors.Transparent;
         home.Farm.Add<Button>().PressedScale = 1;
 
-        home.StarChest = Chest(page, "StarBox", HubArt.StarChest, -230, LanguageENKey.LevelScene_starchestopen, out home.StarNormal, out home.StarFull);
+        home.StarChest = Chest(page, "StarBox", HubArt.StarChest, -230, LanguageENKey.LevelScene_starchestopen, "LevelScene/Icon/star_chest", out home.StarNormal, out home.StarFull);
         home.StarProgress = ProgressBar.Create(home.StarNormal, "starProgress", 150, "gold", new(0, -4));
         home.StarText = Ui.Text(home.StarNormal, "starText", "", Styles.Heading(28), new(150, 40), new(0, -4));
-        home.LevelChest = Chest(page, "MagicBox", HubArt.LevelChest, 230, LanguageENKey.LevelScene_levelchestopen, out home.LevelNormal, out home.LevelFull);
+        home.LevelChest = Chest(page, "MagicBox", HubArt.LevelChest, 230, LanguageENKey.LevelScene_levelchestopen, "LevelScene/Icon/level_chest", out home.LevelNormal, out home.LevelFull);
         home.LevelText = Ui.Text(home.LevelNormal, "MagicBoxText", "", Styles.Heading(30), new(170, 44), new(0, -4));
 
         home.Left = Ui.Box(page, "LeftUI", new(140, 620), new(-ColumnX, 0));
@@ -75,7 +75,7 @@ public static partial class LevelSceneLayout
         home.PlayHolder = Ui.Box(home.Down, "MainPlayBtnUI", new(440, 200));
         home.Play = ThemeButton.Pill(home.PlayHolder, "PlayBtn", ButtonKind.Green, "", () => { }, 420, 150);
         home.PlayLabel = home.Play.Node.Find("Caption")!.Get<Label>()!;
-        home.Crown = PlayButtonCrown.Create(home.Play.Node);
+        home.Crown = HubPlayButton.Create(home.Play);
 
         home.Return = ThemeButton.Pink(page, "Back", () => { }, 260, new(0, -size.Y / 2 + 110)).Node;
         home.Return.SetActive(false);
@@ -88,12 +88,22 @@ public static partial class LevelSceneLayout
     }
 
     /// <summary>A chest over the columns: its picture with a canvas of its own, raised over the tutorial's mask when highlighted.</summary>
-    static Node Chest(Node page, string name, string picture, float x, LanguageENKey open, out Node normal, out Node full)
+    static Node Chest(Node page, string name, string picture, float x, LanguageENKey open, string rig, out Node normal, out Node full)
     {
         var chest = Ui.Box(page, name, new(160, 200), new(x, ChestY));
         chest.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = IconOrder });
-        var face = Ui.Picture(chest, "Face", HubArt.RoundFace, new(150, 158), new(0, 22)).Node;
-        Ui.Picture(face, "Icon", picture, new(104, 104), new(0, 6));
+        chest.Add<Image>().Color = SkiaSharp.SKColors.Transparent;
+        // The drawn chest is a rig that rocks while the chest is ready; the theme's is a picture on a round face.
+        if (Templates.Current.Find(rig) is not null)
+        {
+            var drawn = GameObjectManager.CreateGameObject(rig, chest);
+            drawn.LocalPosition = new(0, 22, 0);
+        }
+        else
+        {
+            var face = Ui.Picture(chest, "Face", HubArt.RoundFace, new(150, 158), new(0, 22)).Node;
+            Ui.Picture(face, "Icon", picture, new(104, 104), new(0, 6));
+        }
         chest.Add<Button>();
         chest.Add(new ButtonAnimation());
         normal = Ui.Box(chest, "Nomal", new(160, 48), new(0, -78));
