@@ -62,7 +62,7 @@ public sealed partial class LevelSceneEvent
             var jar = full ? jinzhuFullObj : jinzhuObj;
             if (full)
                 LevelSceneActivity.Instance?.SetJinzhuFullObj();
-            JarCollect(jar);
+            JarCollect(jar, full);
             yield return Wait.Seconds(0.32f);
             if (full)
                 Sound(AudioKey.ui_win_crown);
@@ -97,9 +97,15 @@ public sealed partial class LevelSceneEvent
         hub.initEnd = true;
     }
 
-    /// <summary>The jar's gulp as gold goes in: a squash and a settle.</summary>
-    static void JarCollect(Node jar)
+    /// <summary>The jar's gulp as gold goes in ("shouji"), then its loop: standing, or open when full. The theme's jar squashes and settles.</summary>
+    static void JarCollect(Node jar, bool full)
     {
+        if (jar.GetInChildren<Rig>() is { } rig)
+        {
+            rig.Play("shouji");
+            rig.Queue(full ? LevelSceneLayout.PiggyFull : LevelSceneLayout.PiggyStand, loop: true);
+            return;
+        }
         jar.KillTweens();
         jar.ScaleTo(new Vector3(1.18f, 0.86f, 1), 0.12f).SetEase(Ease.OutQuad);
         jar.ScaleTo(new Vector3(0.94f, 1.08f, 1), 0.1f).SetDelay(0.12f);

@@ -46,9 +46,8 @@ public static partial class LevelSceneLayout
 
         home.Left = Ui.Box(page, "LeftUI", new(140, 620), new(-ColumnX, 0));
         home.Right = Ui.Box(page, "RightUI", new(140, 620), new(ColumnX, 0));
-        home.Piggy = ActivityIcon(home.Left, "jinzhuObj", HubArt.Piggy, 0, HubArt.GreenFace);
-        home.PiggyFull = ActivityIcon(home.Left, "jinzhuFullObj", HubArt.Piggy, 0, "Theme/Button/square_green");
-        Badge.Plus(home.PiggyFull, new(40, 44));
+        home.Piggy = PiggyIcon(home.Left, "jinzhuObj", PiggyStand);
+        home.PiggyFull = PiggyIcon(home.Left, "jinzhuFullObj", PiggyFull);
         home.PiggyText = Caption(home.Piggy, "jinzhuGoldText");
         home.TimeChest = ActivityIcon(home.Left, "xianshibaoxiangObj", HubArt.TimeChest, 1, drawn: "xianshi");
         home.TimeChestText = Caption(home.TimeChest, "xianshibaoxiangTimeText");
@@ -123,6 +122,28 @@ public static partial class LevelSceneLayout
             : ThemeButton.Icon(column, name, picture, () => { }, face, at, IconSize);
         button.Node.Add(new ButtonAnimation { btntype = BtnType.BREATHE });
         return button.Node;
+    }
+
+    /// <summary>The piggy bank's icon rig and its loops while filling and when full.</summary>
+    public const string PiggyRig = "LevelScene/Icon/piggy", PiggyStand = "stand", PiggyFull = "open";
+
+    /// <summary>The piggy bank's icon: its rig, standing or open, when it is in the game; else the theme's coin on a green face.</summary>
+    static Node PiggyIcon(Node column, string name, string loop)
+    {
+        if (Templates.Current.Find(PiggyRig) is null)
+        {
+            var icon = ActivityIcon(column, name, HubArt.Piggy, 0, HubArt.GreenFace);
+            if (loop == PiggyFull)
+                Badge.Plus(icon, new(40, 44));
+            return icon;
+        }
+        var box = Ui.Box(column, name, new(IconSize, IconSize), new(0, 250));
+        box.Add<Image>().Color = SkiaSharp.SKColors.Transparent;
+        box.Add<Button>();
+        var drawn = GameObjectManager.CreateGameObject(PiggyRig, box);
+        drawn.LocalPosition = Vector3.Zero;
+        drawn.Get<Rig>()?.Play(loop, loop: true);
+        return box;
     }
 
     static Label Caption(Node icon, string name) =>
