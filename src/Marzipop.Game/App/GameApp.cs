@@ -66,6 +66,7 @@ public static class GameApp
         LevelWindows.Register(templates);
         Level.Props.PropTemplates.Register(templates);
         Level.Guide.GuideTemplates.Register(templates);
+        Hub.Windows.HubWindowTemplates.Register(templates);
         StoreWindows.Register(templates);
     }
 

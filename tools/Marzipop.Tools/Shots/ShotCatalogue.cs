@@ -27,7 +27,9 @@ static class ShotCatalogue
         .. PlayScreenStage.Pages(),
         .. LevelWindowsStage.Pages(),
         .. HubStage.Pages(),
+        .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
+        .. SceneryStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
