@@ -136,6 +136,25 @@ public sealed partial class LevelSceneActivity : Component
             Switch(adsWindowTip, false);
 
         Switch(facebookLikeBtn, !user.GetFacebookLike() && user.GetUserLevel() >= 10 && HubWindows.Exists("FacebookLikeWindow"));
+        Stack(LeftUI);
+        Stack(RightUI);
+    }
+
+    /// <summary>Space between the icons of a column, from the top.</summary>
+    public const float ColumnTop = 250, ColumnStep = 125;
+
+    /// <summary>The icons showing in a column close up from its top, so that a hidden one leaves no gap.</summary>
+    static void Stack(Node column)
+    {
+        var row = 0;
+        foreach (var icon in column.Children)
+        {
+            if (!icon.ActiveSelf || icon.Rect is not { } rect)
+                continue;
+            var y = ColumnTop - row++ * ColumnStep;
+            if (rect.AnchoredPosition.Y != y)
+                rect.AnchoredPosition = new(rect.AnchoredPosition.X, y);
+        }
     }
 
     static bool Locked() => NCGuide.IsGuide;

@@ -10,7 +10,7 @@ public static partial class LevelSceneLayout
     /// <summary>Where the Play button sits on the home page, below the middle.</summary>
     public const float PlayY = -300;
 
-    const float IconSize = 112, ColumnX = 290, ChestY = 400;
+    const float IconSize = 112, ColumnX = 298, ChestY = 400;
     const int IconOrder = 5;
 
     sealed class HomeParts
@@ -115,7 +115,7 @@ public static partial class LevelSceneLayout
     /// <summary>An icon of a column, the <paramref name="row"/>-th from the top, breathing with the hub's beat.</summary>
     static Node ActivityIcon(Node column, string name, string picture, int row, string face = HubArt.SquareFace, string? drawn = null)
     {
-        var at = new Vector2(0, 250 - row * 125);
+        var at = new Vector2(0, LevelSceneActivity.ColumnTop - row * LevelSceneActivity.ColumnStep);
         // A drawn icon comes on its own badge; the theme's icons sit on a button face.
         var button = drawn is not null && HubArt.ActivityIcon(drawn) is { } badge
             ? Ui.Pressable(column, name, badge, () => { }, new(IconSize, IconSize), at)
