@@ -23,4 +23,12 @@ public sealed record GameSettings
 
     /// <summary>Developer servers on the local network whose answer "open" shows the hub's test buttons; empty asks none.</summary>
     public IReadOnlyList<string> DeveloperSwitches { get; init; } = [];
+
+    /// <summary>The port of the online service's gift-code check, on the host of <see cref="Server"/>.</summary>
+    public int GiftCodePort { get; init; } = DefaultGiftCodePort;
+
+    public const int DefaultGiftCodePort = 5087;
+
+    /// <summary>Named keys of the advertisement, attribution and analytics services; empty ones leave them off.</summary>
+    public IReadOnlyDictionary<string, string> AppKeys { get; init; } = new Dictionary<string, string>();
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
@@ -24,7 +25,7 @@ public sealed partial class LevelScene : Component
     {
         public LevelScene? Value;
         public bool IsShowUpdateVersionTips;
-        public Func<string> RemoteVersion = static () => "";
+        public Func<string> RemoteVersion = static () => RemoteConfig.Instance?.GetRemoteConfigVersion() ?? "";
     }
 
     public static LevelScene? Instance => Runtime.Current.Service<Holder>().Value;
@@ -179,9 +180,9 @@ public sealed partial class LevelScene : Component
         for (var i = 0; i < mainBtn_Selecteds.Length; i++)
             mainBtn_Selecteds[i].SetActive(i == index);
         if (index == ShopPage)
-            HubLog.Event("CoinsShop", "open");
+            RemoteConfig.Instance?.FirebaseAnalyLogEvent(RemoteConfig.Firebase_EventName.CoinsShop_open, "");
         else if (index == LivesPage)
-            HubLog.Event("LivesShop", "open");
+            RemoteConfig.Instance?.FirebaseAnalyLogEvent(RemoteConfig.Firebase_EventName.LivesShop_open, "");
     }
 
     /// <summary>A second Play: the Play window with a life, else the lives window; nothing calls it.</summary>

@@ -54,14 +54,14 @@ public sealed class LevelSceneBtn : Component
     {
         Tab(LevelScene.TeamPage);
         if (isCanClickBtn())
-            HubLog.Event("team", "chick");
+            AliyunLog.Instance.TeamLog(EMTeamType.chick);
     }
 
     public void ClickLeaderboard()
     {
         Tab(LevelScene.LeaderboardPage);
         if (isCanClickBtn())
-            HubLog.Event("teamrank", "Click");
+            AliyunLog.Instance.TeamRankLog(EMTeamRankType.Click);
     }
 
     public void ClickStarBox()
@@ -74,7 +74,8 @@ public sealed class LevelSceneBtn : Component
         {
             UIManager.OpenTreasureChest(1);
             LevelSceneGuid.Instance?.GuidClick();
-            OnceMark.Send("New_38_Finish");
+            if (OnceMark.Send("New_38_Finish"))
+                RemoteConfig.Instance?.FirebaseAnalyLogEvent(RemoteConfig.Firebase_EventName.New_38_Finish, "");
         }
         else
         {
@@ -93,7 +94,8 @@ public sealed class LevelSceneBtn : Component
         {
             UIManager.OpenTreasureChest(2);
             LevelSceneGuid.Instance?.GuidClick();
-            OnceMark.Send("New_46_Finish");
+            if (OnceMark.Send("New_46_Finish"))
+                RemoteConfig.Instance?.FirebaseAnalyLogEvent(RemoteConfig.Firebase_EventName.New_46_Finish, "");
         }
         else
         {

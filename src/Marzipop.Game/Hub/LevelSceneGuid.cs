@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Hub;
@@ -91,7 +92,7 @@ public sealed class LevelSceneGuid : Component
         levelBoxOpenGuid.SetActive(false);
         starBoxOpenGuid.SetActive(false);
         if (UserData.Instance.GetUserSelectLevel() == 3)
-            HubLog.Event("New_7_Finish", "send");
+            RemoteConfig.Instance?.FirebaseAnalyLogEvent(RemoteConfig.Firebase_EventName.New_7_Finish, "");
         NCGuide.Init();
     }
 }

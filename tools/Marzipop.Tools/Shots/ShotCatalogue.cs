@@ -29,6 +29,7 @@ static class ShotCatalogue
         .. HubStage.Pages(),
         .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
+        .. AdsStage.Pages(),
         .. SceneryStage.Pages(),
     ];
 
