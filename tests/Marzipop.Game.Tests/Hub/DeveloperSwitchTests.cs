@@ -22,9 +22,10 @@ public class DeveloperSwitchTests
         using var game = new HubGame(settings: settings);
         var activity = LevelSceneActivity.Instance!;
         // The answer comes back on the wall clock, not the game's: frames are played while it travels, and a little after.
-        for (var i = 0; i < 500 && !served.IsCompleted; i++)
+        var giveUp = Environment.TickCount64 + 30_000;
+        while (!served.IsCompleted && Environment.TickCount64 < giveUp)
             Frame(game);
-        for (var i = 0; i < 30 && !activity.cdkObj.ActiveSelf; i++)
+        for (var i = 0; i < 60 && !activity.cdkObj.ActiveSelf; i++)
             Frame(game);
         Assert.True(served.IsCompleted);
         Assert.Equal(shown, activity.cdkObj.ActiveSelf);
