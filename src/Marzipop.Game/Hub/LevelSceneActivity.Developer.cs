@@ -31,9 +31,12 @@ public sealed partial class LevelSceneActivity
         if (answer.Status != 200)
             yield break;
         Runtime.Log.Info("LevelSceneActivity: developer switch says " + answer.Text);
-        if (answer.Text == OpenAnswer)
+        if (SaysOpen(answer))
             ShowDeveloperButtons(this);
     }
+
+    /// <summary>Whether a developer server's answer shows the test buttons: status 200 and exactly "open".</summary>
+    public static bool SaysOpen(WebAnswer answer) => answer.Status == 200 && answer.Text == OpenAnswer;
 
     static void ShowDeveloperButtons(LevelSceneActivity activity)
     {
