@@ -26,6 +26,7 @@ static class ShotCatalogue
         new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
         .. PlayScreenStage.Pages(),
         .. LevelWindowsStage.Pages(),
+        .. HubStage.Pages(),
         .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
