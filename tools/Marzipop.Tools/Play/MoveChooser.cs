@@ -86,13 +86,25 @@ sealed class MoveChooser(ulong seed)
         int down = Run(row, col, -1, 0, type), up = Run(row, col, 1, 0, type);
         int across = left + right + 1, along = down + up + 1;
         var value = 0f;
+        int cream = 0, bare = 0;
+        void Add(int r, int c)
+        {
+            value += Cell(board, target, r, c);
+            if (board.GetDown(r, c) is not null)
+                cream++;
+            else
+                bare++;
+        }
         if (across >= 3)
             for (var c = col - left; c <= col + right; c++)
-                value += Cell(board, target, row, c);
+                Add(row, c);
         if (along >= 3)
             for (var r = row - down; r <= row + up; r++)
                 if (r != row || across < 3)
-                    value += Cell(board, target, r, col);
+                    Add(r, col);
+        // Under-layers spread from a match that touches one to the bare cells of that match.
+        if (target.UnderLayers && cream > 0)
+            value += bare * TargetPiece;
         var special = 0f;
         if (across >= 5 || along >= 5)
             special = ColourBombMade;
@@ -103,8 +115,11 @@ sealed class MoveChooser(ulong seed)
         else if (across < 3 && along < 3 && Square(row, col, type))
             special = SquareMade + Cell(board, target, row, col) * 4;
         // Where only specials reach the target, a special made near it is worth the more.
+        // A line special blasts its whole row or column; which one the shape gives is not read here, so either counts.
         if (special > 0 && target.SpecialsOnly)
-            special = special * 2 + TargetPiece * target.Near(board, row, col);
+            special = special * 2 + TargetPiece * (special == StripedMade
+                ? target.InLine(board, row, col, across: true, down: true)
+                : target.Near(board, row, col));
         return value + special;
     }
 
@@ -137,12 +152,12 @@ sealed class MoveChooser(ulong seed)
             if (target.Wants(candy))
                 value += TargetPiece;
             if (candy.nowSkillType != SkillType.None)
-                value += SpecialFired + (target.SpecialsOnly ? TargetPiece * target.Near(board, row, col) : 0);
+                value += SpecialFired + (target.SpecialsOnly ? TargetPiece * target.Reach(board, row, col, candy.nowSkillType) : 0);
         }
         if (board.GetTop(row, col) is not null)
             value += CoverHit + (target.Covers ? TargetPiece : 0);
         if (board.GetDown(row, col) is not null)
-            value += target.UnderLayers ? TargetPiece : 1;
+            value += 1;
         if (target.Hides(board, row, col))
             value += TargetPiece;
         foreach (var (dr, dc) in Sides)
