@@ -27,6 +27,7 @@ static class ShotCatalogue
         .. PlayScreenStage.Pages(),
         .. LevelWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
+        .. LevelBoardsStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
