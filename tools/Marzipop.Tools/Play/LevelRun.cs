@@ -116,7 +116,8 @@ public sealed class LevelRun
                 Follow(guide.guideList[guide.iStep - 1]);
             return null;
         }
-        if (scene.isWin || UIManager.GetNormalUICount() > 0)
+        // Once the target is met the board takes no swap; the win follows by itself.
+        if (scene.isWin || scene.GetGameWinByChange() || UIManager.GetNormalUICount() > 0)
             return null;
         if (chooser.Choose(board, new Target(LevelManage.Instance)) is { } swap)
         {

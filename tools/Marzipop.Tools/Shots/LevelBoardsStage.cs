@@ -19,8 +19,22 @@ static class LevelBoardsStage
 
     const int SheetColumns = 6, ThumbWidth = 240, ThumbHeight = 300;
 
+    /// <summary>The levels that open with a tutorial: their first step is shown on a page of its own.</summary>
+    static readonly int[] Tutorials = [1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 13, 16, 18, 19, 21, 22, 24, 26];
+
     public static IEnumerable<Shot> Pages() =>
-        Enumerable.Range(1, HandMade).Select(level => new Shot($"{Prefix}{level:D2}", () => Build(level), Frames: 40));
+    [
+        .. Enumerable.Range(1, HandMade).Select(level => new Shot($"{Prefix}{level:D2}", () => Build(level), Frames: 40)),
+        .. Tutorials.Select(level => new Shot($"LevelGuide{level:D2}", () => Tutorial(level), Frames: 420)),
+    ];
+
+    static void Tutorial(int level)
+    {
+        var user = UserData.Instance;
+        user.SetUserLevel(level - 1);
+        user.SetUserLife(UserData.MaxLife);
+        GameSceneLayout.Build();
+    }
 
     static void Build(int level)
     {
