@@ -20,4 +20,12 @@ public sealed record GameSettings
 
     /// <summary>Named outside links (privacy, terms, store, support mail); an empty one hides its button.</summary>
     public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The port of the online service's gift-code check, on the host of <see cref="Server"/>.</summary>
+    public int GiftCodePort { get; init; } = DefaultGiftCodePort;
+
+    public const int DefaultGiftCodePort = 5087;
+
+    /// <summary>Named keys of the advertisement, attribution and analytics services; empty ones leave them off.</summary>
+    public IReadOnlyDictionary<string, string> AppKeys { get; init; } = new Dictionary<string, string>();
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Marzipop.Framework;
 using Marzipop.Game.App;
 using Marzipop.Window;
@@ -98,6 +99,8 @@ static class Launcher
             LevelsFolder = options.Levels,
             Developer = options.Developer,
             Links = configuration.GetSection("Links").GetChildren().ToDictionary(c => c.Key, c => c.Value ?? ""),
+            GiftCodePort = int.TryParse(configuration["GiftCodePort"], NumberStyles.Integer, CultureInfo.InvariantCulture, out var port) && port is > 0 and < 65536 ? port : GameSettings.DefaultGiftCodePort,
+            AppKeys = configuration.GetSection("AppKeys").GetChildren().ToDictionary(c => c.Key, c => c.Value ?? ""),
         };
     }
 

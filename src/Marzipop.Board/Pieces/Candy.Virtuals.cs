@@ -101,6 +101,7 @@ public partial class Candy
         if (order is { } sorting)
             renderer.SortingOrder = sorting;
         renderer.Enabled = true;
+        renderer.Unclipped = false;
         renderer.Sprite = null;
         renderer.Node.SetScale(1);
         renderer.Node.LocalPosition = Vector3.Zero;

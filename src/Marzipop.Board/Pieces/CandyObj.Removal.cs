@@ -349,18 +349,20 @@ public partial class CandyObj
             Effects?.PlayFishRemove(this, motion, iFuction == FunctionFish, false);
             return;
         }
+        // By the new type. Bears go from 7 to 10, cakes from 24 down to 21 and cookies from 32 to 31, so every
+        // stage a hit leaves has its family's sound, the first hit on a whole cake the heavier one.
         switch (candyType)
         {
-            case 7 or 8 or 9:
+            case 8 or 9 or 10:
                 PieceSound.Play(AudioKey.obj_bear);
                 break;
-            case 22 or 23:
+            case 22 or 21:
                 PieceSound.Play(AudioKey.cookie_1);
                 break;
-            case 24:
+            case 23:
                 PieceSound.Play(AudioKey.obj_cookie);
                 break;
-            case 32:
+            case 31:
                 PieceSound.Play(AudioKey.obstacle_heart_pie);
                 break;
             case 49:

@@ -134,12 +134,14 @@ public partial class CandyGameManage
         move2 = pos2 - away * PartnerBacks;
     }
 
-    /// <summary>A merging piece is drawn over the board while it moves.</summary>
+    /// <summary>A merging piece is drawn over the board while it moves, whole even where it swells past the board's edge.</summary>
     public void SetSortingOrder(Candy candy)
     {
         if (candy.candySprite is { } body)
-            body.SortingOrder = MovingBody;
+            (body.SortingOrder, body.Unclipped) = (MovingBody, true);
         SetSkillOrder(candy, MovingSkill);
+        if (candy.candySkillSprite is { } skill)
+            skill.Unclipped = true;
     }
 
     void Merge(Candy candy1, Candy candy2, SpecialMerge merge)

@@ -106,7 +106,7 @@ sealed class DrawList(Runtime runtime)
                     Renderer = renderer,
                     ToScreen = toScreen,
                     Opacity = opacity,
-                    Clip = clip,
+                    Clip = renderer.Unclipped ? -1 : clip,
                     Interactive = interactive,
                     Key = ((long)order << 32) + count,
                 };

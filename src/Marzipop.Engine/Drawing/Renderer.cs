@@ -30,6 +30,9 @@ public abstract class Renderer : Component, IFadable
         set => color = color.WithAlpha((byte)Math.Clamp(MathF.Round(value * 255), 0, 255));
     }
 
+    /// <summary>Drawn whole, past the clips of the nodes above it, as a piece lifted off the board is.</summary>
+    public bool Unclipped { get; set; }
+
     /// <summary>Whether a pointer can hit this renderer.</summary>
     public bool RaycastTarget { get; set; }
 

@@ -1,5 +1,6 @@
 using Marzipop.Board;
 using Marzipop.Framework;
+using Marzipop.Game.Ads;
 using Marzipop.Game.Hub;
 using Marzipop.Game.Level;
 using Marzipop.Game.Level.Windows;
@@ -37,6 +38,7 @@ public static class GameApp
         RegisterLoadTimeHooks();
         // The level windows' shop requests open the shop; their videos go on to the advertisement side.
         LevelStore.Current = new ShopLevelStore(LevelStore.Current);
+        AdsStartup.Register();
 
         // Made before the first scene, as the start-up package of a phone build would.
         TransitionManager.Create();
@@ -65,6 +67,7 @@ public static class GameApp
         LevelWindows.Register(templates);
         Level.Props.PropTemplates.Register(templates);
         Level.Guide.GuideTemplates.Register(templates);
+        Hub.Windows.HubWindowTemplates.Register(templates);
         StoreWindows.Register(templates);
     }
 
@@ -82,7 +85,8 @@ public static class GameApp
         LoadTimeHooks.Register(LoadTimeHook.GameEntry, () => GameEntry.Init(new Startup()));
         LoadTimeHooks.Register(LoadTimeHook.UIManager, UIManager.Init);
         LoadTimeHooks.Register(LoadTimeHook.AudioPlayManager, AudioPlayManager.Init);
-        LoadTimeHooks.Register(LoadTimeHook.SDKManager, StoreStartup.SdkInit);
+        LoadTimeHooks.Register(LoadTimeHook.SDKManager, SDKManager.Init);
+        SDKManager.Join(StoreStartup.SdkInit);
         StoreStartup.RegisterHooks();
     }
 

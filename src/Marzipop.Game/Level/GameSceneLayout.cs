@@ -43,6 +43,7 @@ public static class GameSceneLayout
         var scene = new Node("GameScene").Add<GameScene>();
         TopBar(screen, scene);
         Words(screen);
+        GameSceneADSRewardBtn.Build(screen, screen.Find("GameSceneFX")!.Get<GameSceneFX>()!);
         Settings(screen, scene);
         Tip(screen);
         // Between the board and the booster bar, which has nothing to do while the bonus time runs.

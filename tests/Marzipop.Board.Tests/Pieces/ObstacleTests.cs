@@ -27,6 +27,30 @@ public sealed class ObstacleTests
         Assert.Equal([$"CheckRemoveTarget5 {levels.Split(' ')[^2]}"], screen.Of("CheckRemoveTarget5"));
     }
 
+    [Theory]
+    // Every stage a hit leaves sounds its family, down to the last hit, which sounds as the piece goes.
+    [InlineData("S1", "obj_bear obj_bear obj_bear obj_bear")]
+    [InlineData("Z4", "obj_cookie cookie_1 cookie_1 cookie_1")]
+    [InlineData("Y2", "obstacle_heart_pie obstacle_heart_pie")]
+    public void Each_hit_on_a_stacked_obstacle_sounds_its_family(string key, string sounds)
+    {
+        using var game = new BoardGame();
+        AudioPlayManager.Init();
+        game.Draw($"{key} A");
+        var heard = new List<string>();
+        var sources = AudioPlayManager.Instance!.a2DPlayer.sfxList;
+        foreach (var _ in sounds.Split(' '))
+        {
+            game.Hit(0, 0);
+            heard.AddRange(sources.Where(a => a.audioSource.IsPlaying).Select(a => a.audioSource.Clip?.Name ?? ""));
+            sources.ForEach(a => a.audioSource.Stop());
+            game.Rest();
+            // Past the time in which a sound is not played twice.
+            game.Frames(30);
+        }
+        Assert.Equal(sounds, string.Join(' ', heard));
+    }
+
     [Fact]
     public void A_match_beside_an_obstacle_hits_it_and_a_special_beside_it_hits_it_too_but_not_a_plain_candy()
     {

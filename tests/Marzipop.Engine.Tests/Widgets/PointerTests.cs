@@ -59,6 +59,13 @@ public class PointerTests
         Assert.Empty(clicks);
         Tap(game, new(360 + 50, 640));
         Assert.Equal(["inside"], clicks);
+        // A graphic drawn past the mask is hit past it too.
+        var pad = window.Children[0].Get<Image>()!;
+        pad.Unclipped = true;
+        Tap(game, new(360 + 150, 640));
+        Assert.Equal(["inside", "inside"], clicks);
+        pad.Unclipped = false;
+        clicks.RemoveAt(1);
 
         window.Add<CanvasGroup>().BlocksRaycasts = false;
         Tap(game, new(360 + 50, 640));

@@ -28,7 +28,10 @@ public sealed class LevelRun
     readonly Runtime runtime;
     readonly MoveChooser chooser;
     readonly Queue<Action> pointer = new();
-    double clock, lastProgress, restingSince = -1;
+    /// <summary>How long after a drag the bot looks at the board again.</summary>
+    const double SwapStart = 0.1;
+
+    double clock, lastProgress, restingSince = -1, quietUntil;
     int moves, startMoves = -1, spent = -1;
 
     LevelRun(PlayJob job)
@@ -109,6 +112,9 @@ public sealed class LevelRun
         }
         if (restingSince < 0)
             restingSince = clock;
+        // A swap takes a frame or two to start after the finger lifts; a refused one comes back on its own.
+        if (clock < quietUntil)
+            return null;
         var guide = GameGuideManage.Instance;
         if (guide.isGuide && guide.iStep >= 1 && guide.iStep <= guide.guideList.Count)
         {
@@ -186,6 +192,7 @@ public sealed class LevelRun
             pointer.Enqueue(() => runtime.Input.PointerMove(at));
         }
         pointer.Enqueue(() => runtime.Input.PointerUp(end));
+        pointer.Enqueue(() => quietUntil = clock + SwapStart);
         moves++;
         lastProgress = clock;
     }

@@ -37,6 +37,12 @@ static class PlayScreenStage
         new(SceneName + "Settings", () => Build(_ => GameSceneSetting.Instance!.ClickSetting()), Frames: 80),
         new(SceneName + "Win", () => Build(_ => UIManager.OpenUIWindow(nameof(TipWinWindow))), Frames: 120),
         new(SceneName + "BonusTime", () => Build(scene => scene.WinContinueBtn!.Show()), Frames: 40),
+        new(SceneName + "VideoGift", () => Build(_ =>
+        {
+            // The video gift is offered from level 15 on, once play has begun.
+            UserData.Instance.SetUserLevel(20);
+            CandyGameManage.InstanceManage!.InitEnd();
+        }), Frames: 120),
     ];
 
     static void Build(Action<GameScene> moment)

@@ -26,7 +26,10 @@ static class ShotCatalogue
         new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
         .. PlayScreenStage.Pages(),
         .. LevelWindowsStage.Pages(),
+        .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
+        .. AdsStage.Pages(),
+        .. SceneryStage.Pages(),
         .. LevelBoardsStage.Pages(),
     ];
 

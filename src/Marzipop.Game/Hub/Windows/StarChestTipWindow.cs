@@ -1,0 +1,40 @@
+using System.Globalization;
+using Marzipop.Framework;
+using Marzipop.Game.Level.Windows;
+using Marzipop.Game.Theme;
+using Marzipop.Player;
+
+namespace Marzipop.Game.Hub.Windows;
+
+/// <summary>The star chest is not ready yet: how many stars are still missing.</summary>
+public sealed class StarChestTipWindow : LevelWindow
+{
+    public Label infoText { get; private set; } = null!;
+    public Label StarChestTip_title { get; private set; } = null!;
+    public Label StarChestTip_tip { get; private set; } = null!;
+    public Label StarChestTip_btn { get; private set; } = null!;
+
+    protected override Animations Animation => Animations.BaseThenFrame;
+
+    internal override void Build()
+    {
+        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
+        StarChestTip_title = Dialog.Title;
+        var well = Dialog.Well(150);
+        Ui.Picture(well, "Star", "Theme/Icon/star", new(110, 110));
+        infoText = Ui.Text(well, "infoText", "", Styles.Body, new(300, 50), new(0, -60));
+        StarChestTip_tip = Dialog.Text("", 90);
+        StarChestTip_btn = Dialog.MainButton(ButtonKind.Green, "", Clicked(OnClickClose)).Node.Find("Caption")!.Get<Label>()!;
+    }
+
+    public override void OnOpen()
+    {
+        var user = UserData.Instance;
+        StarChestTip_title.Text = Text(LanguageENKey.StarChestTip_title);
+        StarChestTip_tip.Text = Text(LanguageENKey.StarChestTip_tip)
+            .Replace("@", (user.GetUserStarBoxNeedNum() - user.GetUserStarBox()).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        StarChestTip_btn.Text = Text(LanguageENKey.StarChestTip_btn);
+    }
+
+    public override void OnRefresh() { }
+}

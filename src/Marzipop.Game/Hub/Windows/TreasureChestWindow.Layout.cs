@@ -1,0 +1,45 @@
+using Marzipop.Framework;
+using Marzipop.Game.Theme;
+
+namespace Marzipop.Game.Hub.Windows;
+
+public sealed partial class TreasureChestWindow
+{
+    const float ButtonY = -500;
+    const float ChestLift = -290;
+
+    public Node bgImg { get; private set; } = null!;
+    public Node clickBtn { get; private set; } = null!;
+    public Node clickADBtn { get; private set; } = null!;
+    public Node topCloseBtn { get; private set; } = null!;
+    public Label btnText { get; private set; } = null!;
+    Label title = null!;
+    Node offerText = null!;
+
+    internal override void Build()
+    {
+        // No dialog frame: the chest stands on the dimmed hub, lit from behind.
+        var root = Ui.Fill(Node, "Dimmer");
+        var dim = root.Add<Image>();
+        dim.Color = Palette.Dim.WithAlpha(0xd8);
+        root.Add<Button>().Clicked += ClickWindow;
+        m_bgMask = root;
+        // The chest stands low, so that its cards fly up to a row under the title.
+        bgImg = Ui.Box(root, "bgImg", new(720, 1280), new(0, ChestLift));
+        m_uiRoot = bgImg;
+        var glow = Ui.Picture(bgImg, "Halo", "FXPre/Textures/Light/glow", new(760, 760), new(0, -40));
+        glow.Color = new SkiaSharp.SKColor(0xff, 0xe2, 0x9a, 0x90);
+        glow.RaycastTarget = false;
+        var ribbon = Ui.Picture(root, "Ribbon", "Theme/Ribbon/gold", new(560, 140), new(0, 540)).Node;
+        title = Ui.Text(ribbon, "Title", "", Styles.Title with { Outline = new TextOutline(Palette.GoldEdge, Styles.Title.Size * 0.07f) }, new(400, 90), new(0, 16));
+        offerText = Ui.Text(root, "OfferText", LanguageManager.GetContent("hub_chest_offer"), Styles.Heading(40), new(620, 110), new(0, -380)).Node;
+        var open = ThemeButton.Pill(root, "clickBtn", ButtonKind.Green, "Open", Clicked(OnClickOpen), 340, 134, new(0, ButtonY));
+        clickBtn = open.Node;
+        btnText = clickBtn.Find("Caption")!.Get<Label>()!;
+        var video = ThemeButton.Pill(root, "clickADBtn", ButtonKind.Blue, LanguageManager.GetContent("hub_chest_again"), Clicked(OnClickADOpen), 380, 134, new(0, ButtonY));
+        Ui.Picture(video.Node, "Video", "Theme/Icon/video", new(64, 64), new(-130, 8));
+        video.Node.Find("Caption")!.Rect!.AnchoredPosition += new Vector2(36, 0);
+        clickADBtn = video.Node;
+        topCloseBtn = ThemeButton.Close(root, Clicked(OnClickTopClose), new(290, 540)).Node;
+    }
+}
