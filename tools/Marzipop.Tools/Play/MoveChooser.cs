@@ -15,11 +15,14 @@ sealed class MoveChooser(ulong seed)
     // What a special or a combination is worth against one cleared cell.
     const float ColourBombMade = 14, WrappedMade = 9, StripedMade = 7, SquareMade = 5;
     const float BombWithBomb = 60, BombWithSpecial = 40, SpecialWithSpecial = 26, BombWithCandy = 16;
+    /// <summary>Fewer bare cells than this left, and each one reached is worth the more.</summary>
+    const float EndGameCells = 12;
+
     const float SpecialFired = 6, TargetPiece = 4, CoverHit = 4, ObstacleNear = 3, LowRow = 0.08f;
 
     readonly Chance chance = new(seed ^ 0x5eed_b07);
     int[,] types = new int[0, 0];
-    int rows, cols;
+    int rows, cols, bareLeft;
 
     public readonly record struct Swap(int FromRow, int FromCol, int ToRow, int ToCol);
 
@@ -49,12 +52,17 @@ sealed class MoveChooser(ulong seed)
         cols = DataManage.GribWidth;
         if (types.GetLength(0) != rows || types.GetLength(1) != cols)
             types = new int[rows, cols];
+        bareLeft = 0;
         for (var r = 0; r < rows; r++)
             for (var c = 0; c < cols; c++)
                 types[r, c] = board.GetCandy(r, c) is { } candy && candy.candyType <= Candy.LastColour && candy.GetIsNone()
                     && candy.isCanMatchRemove() && board.GetFloor(r, c) is not null
                     ? candy.candyType
                     : None;
+        for (var r = 0; r < rows; r++)
+            for (var c = 0; c < cols; c++)
+                if (!FloorManage.isNullGrid(r, c) && board.GetDown(r, c) is null)
+                    bareLeft++;
     }
 
     float Value(CandyGameManage board, Target target, Candy a, Candy b)
@@ -102,9 +110,10 @@ sealed class MoveChooser(ulong seed)
             for (var r = row - down; r <= row + up; r++)
                 if (r != row || across < 3)
                     Add(r, col);
-        // Under-layers spread from a match that touches one to the bare cells of that match.
+        // Under-layers spread from a match that touches one to the bare cells of that match; the last few bare
+        // cells are what the level waits for.
         if (target.UnderLayers && cream > 0)
-            value += bare * TargetPiece;
+            value += bare * TargetPiece * Math.Max(1f, EndGameCells / Math.Max(1, bareLeft));
         var special = 0f;
         if (across >= 5 || along >= 5)
             special = ColourBombMade;
