@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
 
@@ -66,6 +67,7 @@ public sealed partial class WinWindow
             return;
         }
         isShowProp = true;
+        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.winfreeads, EMUsePropLocaltion.none, reward.rewardID, reward.rewardNum, true);
         StartRoutine(ShowProp());
     }
 

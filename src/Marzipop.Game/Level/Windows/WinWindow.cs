@@ -1,5 +1,7 @@
 using System.Globalization;
 using Marzipop.Framework;
+using Marzipop.Game.Ads;
+using Marzipop.Game.Analytics;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level.Windows;
@@ -103,6 +105,8 @@ public sealed partial class WinWindow : LevelWindow
     void Init()
     {
         Sound(AudioKey.ui_win);
+        if (GameScene.Instance is { } scene)
+            AliyunLog.Instance.LevelLog(EMLevelState.win, Clock.UnixSeconds - scene.startTime, scene.dicUsePropCount);
         var user = UserData.Instance;
         var ladder = UserDataDifficult.Instance;
         var hard = ladder.isDifficultLevel;
@@ -147,6 +151,8 @@ public sealed partial class WinWindow : LevelWindow
             user.AddWinADStar();
         }
         adfree.Path = OfferIcon(ADType, reward.rewardID);
+        if (Placement() is { } offered && Enum.TryParse<EMAdLocaltion>(offered, out var localtion))
+            AliyunLog.Instance.AdsLog(EMADType.video, localtion, EMADState.exposure, EMADPlatform.MoPub);
 
         var farm = FarmMoney(user.GetUserLevel());
         RecordManager.SaveRecord("UserData", "NC_money", RecordManager.GetIntRecord("UserData", "NC_money", 0) + farm);
