@@ -1,7 +1,9 @@
 using Marzipop.Framework;
+using Marzipop.Game.Level;
 using Marzipop.Game.Level.Presentation;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
+using Marzipop.Player;
 using SkiaSharp;
 
 namespace Marzipop.Tools.Shots;
@@ -32,23 +34,72 @@ static class LevelRigsStage
         new("fx_win_icon_live: daiji (loop)", WinWindowRigs.OfferLifePath, null, true, 1.6f, Vector2.Zero, 0.9f),
         new("fx_icon_reward_daoju_light", WinWindowRigs.RewardLightPath, null, false, 1.2f, Vector2.Zero, 0.34f),
         new("fx_icon_chuangguan_anniu_lizi_ui", WinWindowRigs.ButtonSparksPath, null, false, 1.1f, new(0, 20), 0.26f),
-        new("fx_role_kaichang: kaichang, popping up and waving", IntroRig.Path, null, false, 1, new(-150, -250), 0.24f, Dark: true),
-        new("fx_role_kaichang: kaichang, waving and ducking away", IntroRig.Path, null, false, IntroRig.Length - 1.1f, new(-150, -250), 0.24f, Dark: true, Start: 1.1f),
+        new("fx_role_kaichang: kaichang, popping up and waving", IntroRig.Path, null, false, 1, new(-190, -300), 0.24f, Dark: true),
+        new("fx_role_kaichang: kaichang, waving and ducking away", IntroRig.Path, null, false, IntroRig.Length - 1.1f, new(-190, -300), 0.24f, Dark: true, Start: 1.1f),
     ];
 
     static Vector2 StarFocus(int k) => new((k - 2) * 170, k == 2 ? 26 : 0);
 
     public static IEnumerable<Shot> Pages() =>
-        Enumerable.Range(0, (Strips.Length + PerPage - 1) / PerPage)
-            .Select(page => new Shot($"{Prefix}{page + 1}", () => Build(page), Frames: 2));
+    [
+        .. Enumerable.Range(0, (Strips.Length + PerPage - 1) / PerPage)
+            .Select(page => new Shot($"{Prefix}{page + 1}", () => Build(page), Frames: 2)),
+        new(Prefix + "ReadyGo", ReadyGo, Frames: 54),
+        new(Prefix + "Win", Win, Frames: 100),
+    ];
 
-    static void Build(int page)
+    static void Register()
     {
         var templates = Templates.Current;
         if (templates.Find(WinWindowRigs.StarPath) is null)
             WinWindowRigs.Register(templates);
         if (templates.Find(IntroRig.Path) is null)
             IntroRig.Register(templates);
+    }
+
+    /// <summary>The intro over the level screen, where the window puts it, with the target bubble showing.</summary>
+    static void ReadyGo()
+    {
+        Register();
+        LevelWindowsStage.Level();
+        var window = UIManager.OpenUIWindow<ReadyGoWindow>()!;
+        window.roleObj?.Hide();
+        var role = Templates.Current.Find(IntroRig.Path)!.Instantiate(window.m_uiRoot);
+        role.SetAsFirstSibling();
+    }
+
+    /// <summary>The result window with three stars landed and glowing, the crown on its ribbon and the offer's icon.</summary>
+    static void Win()
+    {
+        Register();
+        LevelWindowsStage.Level();
+        LevelWindowsStage.Player(levels: 23, props: [0, 0, 0], chosen: 0, streak: 1);
+        UserData.Instance.nowStar = 2;
+        UserData.Instance.SetScore(4200, 6000);
+        GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
+        var window = UIManager.OpenUIWindow<WinWindow>()!;
+        var templates = Templates.Current;
+        templates.Find(WinWindowRigs.BannerPath)!.Instantiate(window.skeleton).LocalPosition = new(0, 52, 0);
+        Node[] anchors = [window.starGameObj1, window.starGameObj2, window.starGameObj3];
+        for (var k = 1; k <= 3; k++)
+        {
+            anchors[k - 1].Find("Star")!.Get<Image>()!.Enabled = false;
+            if (k > 2)
+                continue;
+            var star = templates.Find(WinWindowRigs.StarPath)!.Instantiate(anchors[0].Parent);
+            var rig = star.Get<Rig>()!;
+            var glow = WinWindowRigs.GlowAnimation(k);
+            rig.Play(WinWindowRigs.StarAnimation(k))!.Complete += _ => rig.Play(glow, loop: true);
+        }
+        window.adfree.Enabled = false;
+        templates.Find(WinWindowRigs.OfferStarPath)!.Instantiate(window.adFreeParent);
+        var banner = window.skeleton.Find(WinWindowRigs.BannerPath[(WinWindowRigs.BannerPath.LastIndexOf('/') + 1)..])!.Get<Rig>()!;
+        banner.Play(WinWindowRigs.Appear)!.Complete += _ => banner.Play(WinWindowRigs.Idle, loop: true);
+    }
+
+    static void Build(int page)
+    {
+        Register();
         var canvas = Ui.Canvas();
         Ui.Fill(canvas, "Backdrop").Add<Image>().Color = new SKColor(0x3a, 0x24, 0x4a);
         var screen = Runtime.Current.Screen.Size;

@@ -21,7 +21,7 @@ public static class IntroRig
     const string Art = "GameScene/Role/", Own = "FXPre/Role/fx_role_kaichang/";
 
     /// <summary>Where the rabbit's feet sit, from the window's middle: low and to the left, under the target bubble.</summary>
-    const float X = -150, Y = -470;
+    const float X = -190, Y = -520;
 
     static readonly string[] RabbitSlots = ["armL", "armR", "body", "earL", "earR", "head", "eyes", "mouth", "hat"];
 
@@ -38,7 +38,7 @@ public static class IntroRig
     static RigDefinition Build()
     {
         var rig = new RigBuilder("fx_role_kaichang")
-            .Bone("pop", x: X, y: Y, scale: 1.3f)
+            .Bone("pop", x: X, y: Y, scale: 1.2f)
             .Bone("body", "pop")
             .Bone("armL", "body", x: -56, y: 78, rotation: -24)
             .Bone("armR", "body", x: 56, y: 78, rotation: 24)
