@@ -30,6 +30,7 @@ static class ShotCatalogue
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
         .. SceneryStage.Pages(),
+        .. FarmStage.Pages(),
         .. LevelRigsStage.Pages(),
     ];
 
