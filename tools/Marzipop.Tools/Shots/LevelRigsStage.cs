@@ -34,8 +34,8 @@ static class LevelRigsStage
         new("fx_win_icon_live: daiji (loop)", WinWindowRigs.OfferLifePath, null, true, 1.6f, Vector2.Zero, 0.9f),
         new("fx_icon_reward_daoju_light", WinWindowRigs.RewardLightPath, null, false, 1.2f, Vector2.Zero, 0.34f),
         new("fx_icon_chuangguan_anniu_lizi_ui", WinWindowRigs.ButtonSparksPath, null, false, 1.1f, new(0, 20), 0.26f),
-        new("fx_role_kaichang: kaichang, popping up and waving", IntroRig.Path, null, false, 1, new(-190, -300), 0.24f, Dark: true),
-        new("fx_role_kaichang: kaichang, waving and ducking away", IntroRig.Path, null, false, IntroRig.Length - 1.1f, new(-190, -300), 0.24f, Dark: true, Start: 1.1f),
+        new("fx_role_kaichang: kaichang, popping up and waving", IntroRig.Path, null, false, 1, new(-170, -300), 0.24f, Dark: true),
+        new("fx_role_kaichang: kaichang, waving and ducking away", IntroRig.Path, null, false, IntroRig.Length - 1.1f, new(-170, -300), 0.24f, Dark: true, Start: 1.1f),
     ];
 
     static Vector2 StarFocus(int k) => new((k - 2) * 170, k == 2 ? 26 : 0);

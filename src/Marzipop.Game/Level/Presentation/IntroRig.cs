@@ -21,9 +21,9 @@ public static class IntroRig
     const string Art = "GameScene/Role/", Own = "FXPre/Role/fx_role_kaichang/";
 
     /// <summary>Where the rabbit's feet sit, from the window's middle: low and to the left, under the target bubble.</summary>
-    const float X = -190, Y = -520;
+    const float X = -170, Y = -520;
 
-    static readonly string[] RabbitSlots = ["armL", "armR", "body", "earL", "earR", "head", "eyes", "mouth", "hat"];
+    static readonly string[] RabbitSlots = ["armL", "body", "armR", "earL", "earR", "head", "eyes", "mouth", "hat"];
 
     public static readonly Lazy<RigDefinition> Definition = new(Build);
 
@@ -50,8 +50,9 @@ public static class IntroRig
             .Bone("hat", "head", y: 124)
             .Bone("cloud", x: X, y: Y + 20)
             .Slot("armL", "armL", Art + "rabbit_arm", y: -28)
-            .Slot("armR", "armR", Art + "rabbit_arm", y: -28)
             .Slot("body", "body", Art + "rabbit_body", y: 70)
+            // The waving paw is in front of the body, so that the wave shows beside the head.
+            .Slot("armR", "armR", Art + "rabbit_arm", y: -28)
             .Slot("earL", "earL", Art + "rabbit_ear", y: 50)
             .Slot("earR", "earR", Art + "rabbit_ear", y: 50)
             .Slot("head", "head", Art + "rabbit_head", y: 60)
@@ -89,7 +90,7 @@ public static class IntroRig
             m.Fade(slot, (0, 0), (0.1f, 0), (0.18f, 1), (1.9f, 1), (1.98f, 0));
 
         // A wave of the right paw, head tilted towards the target, a blink; the other paw on the hip.
-        m.Rotate("armR", (0.42f, 0), (0.62f, 135), (0.78f, 105), (0.94f, 135), (1.1f, 105), (1.26f, 135), (1.5f, 0))
+        m.Rotate("armR", (0.42f, 0), (0.62f, 112), (0.78f, 78), (0.94f, 112), (1.1f, 78), (1.26f, 112), (1.5f, 0))
             .Rotate("armL", (0.1f, -60), (0.45f, 10), (0.62f, 0))
             .Rotate("head", (0.5f, 0), (0.75f, -9), (1.35f, -9), (1.6f, 0))
             .Show("eyes", 0.2f, "happy").Show("eyes", 0.8f, "eyes").Show("eyes", 1.3f, "closed").Show("eyes", 1.4f, "eyes").Show("eyes", 1.68f, "happy")
