@@ -34,6 +34,7 @@ static class ShotCatalogue
         .. FarmStage.Pages(),
         .. RigsStage.Pages(),
         .. LevelBoardsStage.Pages(),
+        .. LevelRigsStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
