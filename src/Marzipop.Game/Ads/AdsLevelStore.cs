@@ -10,6 +10,8 @@ public sealed class AdsLevelStore(ILevelStore shops) : ILevelStore
 
     public void OpenLivesShop() => shops.OpenLivesShop();
 
+    public void BuyMove() => shops.BuyMove();
+
     public void ShowRewardVideo(string placement)
     {
         if (!Enum.TryParse<EMAdLocaltion>(placement, out var localtion))

@@ -18,6 +18,7 @@ public partial class GameScene
         isInit = true;
         if (CandyGameManage.InstanceManage is { } board)
             board.isInitGame = false;
+        AliyunLog.Instance.LevelLog(EMLevelState.enter, 0, dicUsePropCount);
         StartRoutine(InitProp1());
     }
 
@@ -40,6 +41,7 @@ public partial class GameScene
             // A chosen booster is spent even when the board had no candy to take it.
             user.DelUsePropByID(id);
             user.UnSelectProp(id);
+            AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.leveconsume, id, 1, false);
             dicUsePropCount[prop] = 1;
         }
         if (user.playGameAD)

@@ -47,20 +47,30 @@ public partial class GameScene
 
     /// <summary>
     /// The back key: with no window open it offers to quit, else it closes the top window. Once the target is met it
-    /// does nothing, so that the win cannot be turned into a loss by quitting.
+    /// never offers to quit, so that the win cannot be turned into a loss; the win window still closes by it.
     /// </summary>
     void BackKey()
     {
         var input = Runtime.Input;
-        if (!input.BackPressed)
+        // A developer build also takes Q for the back key, as a phone's back button; never while typing.
+        var developerBack = ApplicationManager.appMode == AppMode.Developing && input.Focus is null && input.KeyPressed(Key.Q);
+        if (!input.BackPressed && !developerBack)
             return;
-        if (winStarted || isWin || (LevelManage.Instance.iLevelType is >= 1 and <= 8 && GetGameWinByChange()))
-            return;
-        input.Consume(Key.Escape);
+        var won = winStarted || isWin || (LevelManage.Instance.iLevelType is >= 1 and <= 8 && GetGameWinByChange());
         if (UIManager.GetNormalUICount() == 0)
+        {
+            if (won)
+                return;
+            input.Consume(Key.Escape);
+            input.Consume(Key.Q);
             UIManager.OpenUIWindow("ExitGameWindow");
+        }
         else if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is { } top && !BackKeyIgnores.Contains(top.UIName))
+        {
+            input.Consume(Key.Escape);
+            input.Consume(Key.Q);
             UIManager.CloseLastUI(UIType.Normal);
+        }
     }
 
     /// <summary>The back button: straight to the hub.</summary>

@@ -3,6 +3,7 @@ using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Level.Presentation;
 using Marzipop.Game.Level.Props;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level;
@@ -49,7 +50,14 @@ public partial class GameScene
 
     IEnumerator<Wait> CheckCandyNone()
     {
-        // The interstitial of a finished level comes with the advertisements; nothing is shown without them.
+        try
+        {
+            LevelStore.Current.ShowInterstitial(LevelVideos.InterstitialWin);
+        }
+        catch (Exception exception)
+        {
+            Runtime.Log.Exception("Exception AdsSdkMgr.Instance.ShowInterstitial ", exception);
+        }
         yield return Seconds(0.1);
         while (true)
         {

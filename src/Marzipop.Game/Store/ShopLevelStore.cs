@@ -18,4 +18,6 @@ public sealed class ShopLevelStore(ILevelStore ads) : ILevelStore
     public void ShowRewardVideo(string placement) => Ads.ShowRewardVideo(placement);
 
     public void ShowInterstitial(string placement) => Ads.ShowInterstitial(placement);
+
+    public void BuyMove() => RewardManager.Instance?.BuyMove();
 }

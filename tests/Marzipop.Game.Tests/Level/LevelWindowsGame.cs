@@ -104,5 +104,7 @@ sealed class LevelWindowsGame : IDisposable
         public void ShowRewardVideo(string placement) => Asked.Add("video " + placement);
 
         public void ShowInterstitial(string placement) => Asked.Add("interstitial " + placement);
+
+        public void BuyMove() => MovePurchase.BuyMove();
     }
 }

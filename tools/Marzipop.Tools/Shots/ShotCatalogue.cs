@@ -26,10 +26,13 @@ static class ShotCatalogue
         new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
         .. PlayScreenStage.Pages(),
         .. LevelWindowsStage.Pages(),
+        .. HubStage.Pages(),
         .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
         .. SceneryStage.Pages(),
+        .. FarmStage.Pages(),
+        .. RigsStage.Pages(),
         .. PetStage.Pages(),
     ];
 

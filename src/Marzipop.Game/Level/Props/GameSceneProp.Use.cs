@@ -1,5 +1,6 @@
 using Marzipop.Board;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Level.Guide;
 using Marzipop.Player;
 
@@ -55,6 +56,7 @@ public sealed partial class GameSceneProp
     /// <summary>Takes one from stock, unless a tutorial runs or the level is the booster's free one, and counts the use.</summary>
     void Spend(PropBooster booster, bool guided)
     {
+        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.leveconsume, booster.Id, 1, false);
         var user = UserData.Instance;
         if (!guided && user.GetUserSelectLevel() != booster.FreeLevel)
             user.DelUsePropByID(booster.Id);

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Marzipop.Framework;
+using Marzipop.Game.Ads;
+using Marzipop.Game.Analytics;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level.Windows;
@@ -68,6 +70,8 @@ public sealed partial class BuyMoveWindow : LevelWindow
         var video = bought == 0 && !(user.GetNoADS() && user.GetBuyMoveADNum() >= VideosWithoutAds);
         MainBtn.SetActive(!video);
         AdBtn.SetActive(video);
+        if (video)
+            AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.buymoves, EMADState.exposure, EMADPlatform.MoPub);
         var price = MovePurchase.Price.ToString(CultureInfo.InvariantCulture);
         goldNumText.Text = goldNumADText.Text = streakPriceText.Text = price;
         BuyMove_info.Text = Offers[Math.Min(bought, Offers.Length - 1)];
@@ -82,7 +86,7 @@ public sealed partial class BuyMoveWindow : LevelWindow
             LevelStore.Current.OpenGoldShop();
             return;
         }
-        MovePurchase.BuyMove();
+        LevelStore.Current.BuyMove();
     }
 
     public void OnClickADBuyMove() => LevelStore.Current.ShowRewardVideo(LevelVideos.BuyMoves);

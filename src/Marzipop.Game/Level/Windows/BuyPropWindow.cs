@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
 
@@ -86,9 +87,19 @@ public sealed class BuyPropWindow : LevelWindow
         }
         user.DelUserGold(price);
         user.AddUserPropByID(propID, count);
-        GlobalEvent.DispatchEvent(GameEventEnum.RefreshProp, 1);
+        // The single pack announces itself before its log line, the bigger ones after.
+        if (count == 1)
+            GlobalEvent.DispatchEvent(GameEventEnum.RefreshProp, 1);
+        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, propID, count, true);
+        if (count != 1)
+            GlobalEvent.DispatchEvent(GameEventEnum.RefreshProp, 1);
+        Log(propID, price);
         OnClickClose();
     }
 
     public override void OnRefresh() { }
+
+    /// <summary>The gold a booster cost, as the log line of the gold spent on it.</summary>
+    public static void Log(int id, int gold) => AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none,
+        id is >= 1 and <= 6 ? EMUsePropLocaltion.prop1 + (id - 1) : EMUsePropLocaltion.prop1, RewardObj.Gold, gold, false);
 }

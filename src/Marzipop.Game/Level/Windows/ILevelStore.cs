@@ -13,4 +13,7 @@ public interface ILevelStore
     void ShowRewardVideo(string placement);
 
     void ShowInterstitial(string placement);
+
+    /// <summary>Five more moves for gold, logged as the shop logs every purchase; the caller has checked the purse.</summary>
+    void BuyMove();
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level.Windows;
@@ -12,9 +14,12 @@ public static class LevelLoss
         if (GameScene.Instance is not { } scene || scene.isWin || scene.GetGameWinByChange())
             return;
         UIManager.OpenUIWindow<BuyMoveWindow>();
-        var key = "LoseLevel" + UserData.Instance.GetUserSelectLevel();
-        if (RecordManager.GetBoolRecord("UserData", key, true))
-            RecordManager.SaveRecord("UserData", key, false);
+        var level = UserData.Instance.GetUserSelectLevel();
+        var key = "LoseLevel" + level;
+        if (!RecordManager.GetBoolRecord("UserData", key, true))
+            return;
+        RemoteConfig.Instance?.FirebaseAnalyLogEvent(RemoteConfig.Firebase_EventName.LoseLevel, level.ToString(CultureInfo.InvariantCulture));
+        RecordManager.SaveRecord("UserData", key, false);
     }
 
     /// <summary>
@@ -28,8 +33,11 @@ public static class LevelLoss
         LevelStore.Current.ShowInterstitial(placement);
         UserData.Instance.GameLose();
         UIManager.OpenUIWindow<RePlayWindow>();
-        if (GameScene.Instance is { } scene)
-            scene.iAliyunUseMoveNum = scene.iAliyunMoveNum + 5 * scene.buyMoveNum - scene.iMoveNum;
+        if (GameScene.Instance is not { } scene)
+            return;
+        scene.iAliyunUseMoveNum = scene.iAliyunMoveNum + 5 * scene.buyMoveNum - scene.iMoveNum;
+        var state = placement == InterstitialFail ? EMLevelState.fail : EMLevelState.pause_quit_quit;
+        AliyunLog.Instance.LevelLog(state, Clock.UnixSeconds - scene.startTime, scene.dicUsePropCount);
     }
 
     /// <summary>The target of the running level is met (or the win has begun).</summary>

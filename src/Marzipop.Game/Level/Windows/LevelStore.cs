@@ -28,5 +28,7 @@ public static class LevelStore
         public void ShowRewardVideo(string placement) => Say("a video was asked for at " + placement);
 
         public void ShowInterstitial(string placement) { }
+
+        public void BuyMove() => MovePurchase.BuyMove();
     }
 }

@@ -10,6 +10,9 @@ public static class LevelVideos
     public const string RePlayGameBooster = "rePlaygamebooster";
     public const string BuyMoves = "buymoves";
 
+    /// <summary>The interstitial after a won level.</summary>
+    public const string InterstitialWin = "InterstitialWin";
+
     /// <summary>A video asked for at a placement was watched: the reward of that placement.</summary>
     public static void Paid(string placement)
     {

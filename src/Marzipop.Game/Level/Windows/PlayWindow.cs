@@ -1,5 +1,7 @@
 using Marzipop.Board;
 using Marzipop.Framework;
+using Marzipop.Game.Ads;
+using Marzipop.Game.Analytics;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Level.Windows;
@@ -61,6 +63,8 @@ public sealed partial class PlayWindow : LevelWindow
         layout.Header(hard || LevelManage.GetDifficult(user.GetUserSelectLevel()), stage);
         isShowAD = !(user.GetNoADS() && user.GetPlayADNum() > 2);
         layout.ShowOffer(imageBG, isShowAD, PanelWithOffer, PanelAlone);
+        if (isShowAD)
+            AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.playgamebooster, EMADState.exposure, EMADPlatform.MoPub);
 
         Play_tip.Text = Text(LanguageENKey.Play_tip);
         Play_btn.Text = Text(LanguageENKey.Play_btn);

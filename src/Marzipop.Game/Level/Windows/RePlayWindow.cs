@@ -1,5 +1,7 @@
 using Marzipop.Board;
 using Marzipop.Framework;
+using Marzipop.Game.Ads;
+using Marzipop.Game.Analytics;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
 
@@ -45,7 +47,10 @@ public sealed class RePlayWindow : LevelWindow
         var stage = user.GetUserLevel() == user.GetMaxLevel();
         layout.Header(LevelManage.GetDifficult(user.GetUserSelectLevel()) || hard, stage);
         user.playGameAD = false;
-        layout.ShowOffer(imageBG, !(user.GetNoADS() && user.GetRePlayADNum() >= VideosWithoutAds), PanelWithOffer, PanelAlone);
+        var offered = !(user.GetNoADS() && user.GetRePlayADNum() >= VideosWithoutAds);
+        layout.ShowOffer(imageBG, offered, PanelWithOffer, PanelAlone);
+        if (offered)
+            AliyunLog.Instance.AdsLog(EMADType.video, EMAdLocaltion.rePlaygamebooster, EMADState.exposure, EMADPlatform.MoPub);
         RePlay_levelfailed.Text = Text(LanguageENKey.RePlay_levelfailed);
         RePlay_tip.Text = Text(LanguageENKey.RePlay_tip);
         RePlay_btn.Text = Text(LanguageENKey.RePlay_btn);
@@ -68,7 +73,10 @@ public sealed class RePlayWindow : LevelWindow
         if (!HasLife(UserData.Instance))
             LevelStore.Current.OpenLivesShop();
         else
+        {
             GameEntry.ChangeScene(ApplicationManager.GameScene);
+            AliyunLog.Instance.LevelLog(EMLevelState.retry, 0);
+        }
     }
 
     public void OnClickAD()

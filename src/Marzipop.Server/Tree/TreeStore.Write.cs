@@ -1,0 +1,99 @@
+using System.Data.Common;
+using Marzipop.Cloud;
+using Marzipop.Cloud.Protocol;
+using Marzipop.Server.Storage;
+
+namespace Marzipop.Server.Tree;
+
+public sealed partial class TreeStore
+{
+    /// <summary>
+    /// Stores a value (JSON text) at a path, in place of what was there, if the caller may (no caller: the operator).
+    /// Returns once it has committed.
+    /// </summary>
+    public async Task SetAsync(string path, string json, Caller? caller = null, CancellationToken cancel = default)
+    {
+        var value = TreeJson.Parse(json);
+        CloudPath.Split(path);
+        await database.WriteAsync(async (connection, transaction) =>
+        {
+            var rows = TreeJson.Rows(path, value, time.GetUtcNow().ToUnixTimeMilliseconds());
+            await Check(connection, transaction, caller, path, value);
+            await Replace(connection, transaction, path, rows, cancel);
+            await changes.Announce(connection, transaction, path, cancel);
+            return true;
+        }, cancel);
+        changes.Publish(path);
+    }
+
+    /// <summary>
+    /// Stores <paramref name="json"/> only if the node still reads as <paramref name="expected"/> (null: absent);
+    /// either way answers the node's value now.
+    /// </summary>
+    public async Task<SwapAnswer> SwapAsync(string path, string? expected, string json, Caller? caller = null, CancellationToken cancel = default)
+    {
+        var value = TreeJson.Parse(json);
+        CloudPath.Split(path);
+        var answer = await database.WriteAsync(async (connection, transaction) =>
+        {
+            var current = await Read(connection, transaction, path, cancel);
+            if (current != expected)
+                return new SwapAnswer(false, current);
+            var rows = TreeJson.Rows(path, value, time.GetUtcNow().ToUnixTimeMilliseconds());
+            await Check(connection, transaction, caller, path, value);
+            await Replace(connection, transaction, path, rows, cancel);
+            await changes.Announce(connection, transaction, path, cancel);
+            return new SwapAnswer(true, await Read(connection, transaction, path, cancel));
+        }, cancel);
+        if (answer.Committed)
+            changes.Publish(path);
+        return answer;
+    }
+
+    async Task Check(DbConnection connection, DbTransaction transaction, Caller? caller, string path, System.Text.Json.Nodes.JsonNode? value)
+    {
+        if (caller is not null && await TreeRights.WriteProblem(caller, path, value, new TransactionView(this, connection, transaction, caller)) is { } problem)
+            throw new ArgumentException(problem);
+    }
+
+    static async Task Replace(DbConnection connection, DbTransaction transaction, string path, List<NodeRow> rows, CancellationToken cancel)
+    {
+        if (path.Length == 0)
+            await Database.Execute(connection, transaction, "DELETE FROM tree_nodes", cancel);
+        else
+            await Database.Execute(connection, transaction, "DELETE FROM tree_nodes WHERE path = @path OR (path >= @low AND path < @high)", cancel,
+                ("path", path), ("low", path + "/"), ("high", path + "0"));
+        if (rows.Count == 0)
+        {
+            await PruneAncestors(connection, transaction, path, cancel);
+            return;
+        }
+        // The ancestors become objects, a value standing in the way included.
+        var ancestor = CloudPath.Parent(path);
+        var ancestors = new List<string>();
+        for (; path.Length > 0 && ancestor.Length > 0; ancestor = CloudPath.Parent(ancestor))
+            ancestors.Add(ancestor);
+        foreach (var above in ancestors)
+            await Insert(connection, transaction, new NodeRow(above, NodeRow.Object, null, null), cancel,
+                " ON CONFLICT (path) DO UPDATE SET kind = 5, num = NULL, str = NULL");
+        foreach (var row in rows)
+            await Insert(connection, transaction, row, cancel, "");
+    }
+
+    // An object left with no children is no node any more, and so on upwards.
+    static async Task PruneAncestors(DbConnection connection, DbTransaction transaction, string path, CancellationToken cancel)
+    {
+        for (var node = CloudPath.Parent(path); node.Length > 0; node = CloudPath.Parent(node))
+        {
+            await using var probe = Database.Command(connection, transaction, "SELECT 1 FROM tree_nodes WHERE parent = @node LIMIT 1", ("node", node));
+            if (await probe.ExecuteScalarAsync(cancel) is not null)
+                return;
+            await Database.Execute(connection, transaction, "DELETE FROM tree_nodes WHERE path = @node", cancel, ("node", node));
+        }
+    }
+
+    static Task<int> Insert(DbConnection connection, DbTransaction transaction, NodeRow row, CancellationToken cancel, string conflict) =>
+        Database.Execute(connection, transaction,
+            "INSERT INTO tree_nodes (path, parent, name, grand, kind, num, str) VALUES (@path, @parent, @name, @grand, @kind, @num, @str)" + conflict, cancel,
+            ("path", row.Path), ("parent", row.Parent), ("name", row.Name), ("grand", row.Grand), ("kind", row.Kind), ("num", row.Num), ("str", row.Str));
+}
