@@ -33,6 +33,7 @@ static class ShotCatalogue
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
         .. RigsStage.Pages(),
+        .. LevelBoardsStage.Pages(),
         .. PetStage.Pages(),
     ];
 
