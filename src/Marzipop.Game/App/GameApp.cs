@@ -71,6 +71,7 @@ public static class GameApp
         Hub.Windows.HubWindowTemplates.Register(templates);
         StoreWindows.Register(templates);
         Hub.Rigs.HubRigTemplates.Register(templates);
+        Pet.CatRig.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)

@@ -35,6 +35,7 @@ static class ShotCatalogue
         .. RigsStage.Pages(),
         .. LevelBoardsStage.Pages(),
         .. LevelRigsStage.Pages(),
+        .. PetStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
