@@ -45,7 +45,6 @@ static class LevelRigsStage
         .. Enumerable.Range(0, (Strips.Length + PerPage - 1) / PerPage)
             .Select(page => new Shot($"{Prefix}{page + 1}", () => Build(page), Frames: 2)),
         new(Prefix + "ReadyGo", ReadyGo, Frames: 54),
-        new(Prefix + "Win", Win, Frames: 100),
     ];
 
     static void Register()
@@ -69,34 +68,6 @@ static class LevelRigsStage
     }
 
     /// <summary>The result window with three stars landed and glowing, the crown on its ribbon and the offer's icon.</summary>
-    static void Win()
-    {
-        Register();
-        LevelWindowsStage.Level();
-        LevelWindowsStage.Player(levels: 23, props: [0, 0, 0], chosen: 0, streak: 1);
-        UserData.Instance.nowStar = 2;
-        UserData.Instance.SetScore(4200, 6000);
-        GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
-        var window = UIManager.OpenUIWindow<WinWindow>()!;
-        var templates = Templates.Current;
-        templates.Find(WinWindowRigs.BannerPath)!.Instantiate(window.skeleton).LocalPosition = new(0, 52, 0);
-        Node[] anchors = [window.starGameObj1, window.starGameObj2, window.starGameObj3];
-        for (var k = 1; k <= 3; k++)
-        {
-            anchors[k - 1].Find("Star")!.Get<Image>()!.Enabled = false;
-            if (k > 2)
-                continue;
-            var star = templates.Find(WinWindowRigs.StarPath)!.Instantiate(anchors[0].Parent);
-            var rig = star.Get<Rig>()!;
-            var glow = WinWindowRigs.GlowAnimation(k);
-            rig.Play(WinWindowRigs.StarAnimation(k))!.Complete += _ => rig.Play(glow, loop: true);
-        }
-        window.adfree.Enabled = false;
-        templates.Find(WinWindowRigs.OfferStarPath)!.Instantiate(window.adFreeParent);
-        var banner = window.skeleton.Find(WinWindowRigs.BannerPath[(WinWindowRigs.BannerPath.LastIndexOf('/') + 1)..])!.Get<Rig>()!;
-        banner.Play(WinWindowRigs.Appear)!.Complete += _ => banner.Play(WinWindowRigs.Idle, loop: true);
-    }
-
     static void Build(int page)
     {
         Register();
