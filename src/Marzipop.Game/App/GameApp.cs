@@ -72,6 +72,8 @@ public static class GameApp
         StoreWindows.Register(templates);
         Hub.Rigs.HubRigTemplates.Register(templates);
         Pet.CatRig.Register(templates);
+        Level.Windows.WinWindowRigs.Register(templates);
+        Level.Presentation.IntroRig.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)
