@@ -88,6 +88,8 @@ sealed class LevelWindowsGame : IDisposable
     {
         var errors = Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message + " " + e.Exception);
         Assert.True(ExpectedErrors == Runtime.Log.ErrorCount, "errors logged:\n" + string.Join("\n", errors));
+        // The last good copies are written off the frame; the folder goes only once they are down.
+        RecordManager.Flush();
         scope.Dispose();
         game.Dispose();
     }

@@ -57,7 +57,24 @@ public sealed partial class WinWindow
     IEnumerator<Wait> CreatLight(int k)
     {
         yield return Wait.Seconds(LightDelay);
-        Sparkle.Burst(StarAnchor(k), Vector2.Zero, behind: true);
+        Effect(WinWindowRigs.LightPath + "0" + k.ToString(CultureInfo.InvariantCulture), StarAnchor(k), new Vector3(0, 6, 0), StarLightLife);
+    }
+
+    /// <summary>How long a star's light and the reward's light last.</summary>
+    const float StarLightLife = 1, RewardLightLife = 1.2f, ButtonSparksLife = 1.2f;
+
+    /// <summary>An effect made from its template under a parent, gone again after its life.</summary>
+    static Node Effect(string path, Node parent, Vector3 at, float life)
+    {
+        var effect = (ResourceManager.Load<Template>(path) ?? throw new InvalidOperationException("No effect at " + path)).Instantiate(parent);
+        effect.LocalPosition = at;
+        if (life > 0)
+            Timer.DelayCallBack(life, _ =>
+            {
+                if (effect.Alive)
+                    effect.Destroy();
+            });
+        return effect;
     }
 
     Node StarAnchor(int k) => k switch { 1 => starGameObj1, 2 => starGameObj2, _ => starGameObj3 };
@@ -103,6 +120,7 @@ public sealed partial class WinWindow
             .Append(icon.ScaleTo(1.08f, 0.12f))
             .Append(icon.ScaleTo(1.32f, 0.1f))
             .Append(icon.ScaleTo(1.2f, 0.1f));
+        Effect(WinWindowRigs.RewardLightPath, icon, Vector3.Zero, RewardLightLife);
         yield return Wait.Seconds(0.67f);
         icon.LocalMoveBy(new Vector3(0, 50, 0), 0.2f).SetEase(Ease.OutQuad);
         var flight = Vector3.Distance(icon.Position, adEndGameObj.Position) / 600;
@@ -131,7 +149,7 @@ public sealed partial class WinWindow
         }
         var jump = CrownRig.Jump(user.GetNowWinningStreak());
         playBtnAnimation.Play(StageMode(user, UserDataDifficult.Instance.isDifficultLevel) ? "yellow_" + jump : jump);
-        Sparkle.Burst(adEndGameObj, Vector2.Zero, 150);
+        Effect(WinWindowRigs.ButtonSparksPath, adEndGameObj, Vector3.Zero, ButtonSparksLife);
         new Sequence()
             .Append(adEndGameObj.ScaleTo(1.12f, 0.1f))
             .Append(adEndGameObj.ScaleTo(1, 0.2f).SetEase(Ease.OutBack));

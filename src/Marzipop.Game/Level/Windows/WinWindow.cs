@@ -161,7 +161,7 @@ public sealed partial class WinWindow : LevelWindow
             adNumText.Text = "+" + (3 - user.nowStar).ToString(CultureInfo.InvariantCulture);
             user.AddWinADStar();
         }
-        adfree.Path = OfferIcon(ADType, reward.rewardID);
+        ShowOfferIcon();
         if (Placement() is { } offered && Enum.TryParse<EMAdLocaltion>(offered, out var localtion))
             AliyunLog.Instance.AdsLog(EMADType.video, localtion, EMADState.exposure, EMADPlatform.MoPub);
 
@@ -194,13 +194,23 @@ public sealed partial class WinWindow : LevelWindow
         _ => 4,
     };
 
-    static string OfferIcon(int type, int id) => type switch
+    /// <summary>The offer's icon: its own effect, made afresh at each opening in place of the last one.</summary>
+    void ShowOfferIcon()
     {
-        1 => "Theme/Icon/star",
-        2 => "Prop/target_icon_" + id + "a",
-        3 => "Theme/Icon/coin",
-        _ => "Theme/Icon/life",
-    };
+        if (offerIcon is { Alive: true } old)
+            old.Destroy();
+        adfree.Enabled = false;
+        var path = ADType switch
+        {
+            1 => WinWindowRigs.OfferStarPath,
+            2 => WinWindowRigs.OfferBoosterPath,
+            3 => WinWindowRigs.OfferCoinPath,
+            _ => WinWindowRigs.OfferLifePath,
+        };
+        offerIcon = Effect(path, adFreeParent, Vector3.Zero, 0);
+    }
+
+    Node? offerIcon;
 
     public override void OnRefresh() { }
 
