@@ -27,8 +27,7 @@ public static class HubTemplates
         Burst(templates, LevelSceneFX.CoinBurstPath, Gold, 120);
         Burst(templates, LevelSceneFX.HeartBurstPath, Pink, 120);
         Burst(templates, LevelSceneFX.ChestBurstPath, Gold, 180);
-        Burst(templates, LevelSceneFX.WindowBurstPath, Sky, 150);
-        Burst(templates, LevelSceneFX.PropLightPath, SKColors.White, 170);
+        // The reward's light and the sparks on a window's button are the win window's own effects, made with it.
         Burst(templates, LevelSceneEvent.JarBloomPath, Mint, 160);
         Burst(templates, LevelSceneEvent.PlayBurstPath, Gold, 240);
         Burst(templates, LevelSceneEvent.CrownBurstPath, Gold, 150);

@@ -98,9 +98,9 @@ static class LevelRigsStage
         frame.Add<ClipShape>().Path = SKPath.ParseSvgPathData($"M{-FrameWidth / 2},{-FrameHeight / 2} h{FrameWidth} v{FrameHeight} h{-FrameWidth}Z");
         var zoom = new Node("Zoom", frame);
         zoom.SetScale(strip.Zoom);
-        var node = Templates.Current.Find(strip.Template)!.Instantiate(zoom);
+        var node = (Templates.Current.Find(strip.Template) ?? throw new InvalidOperationException("no template " + strip.Template)).Instantiate(zoom);
         node.LocalPosition = new(-strip.Focus, 0);
-        var rig = node.Get<Rig>()!;
+        var rig = node.Get<Rig>() ?? throw new InvalidOperationException("no rig on " + strip.Template);
         if (strip.Motion is { } motion)
             rig.Play(motion, strip.Loop);
         rig.TimeScale = 0;

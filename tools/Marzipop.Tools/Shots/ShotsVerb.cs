@@ -40,7 +40,8 @@ sealed class ShotsVerb : Verb
             if (runtime.Log.ErrorCount > 0)
             {
                 errors += runtime.Log.ErrorCount;
-                Progress($"{shot.Name}: {runtime.Log.ErrorCount} errors logged");
+                Progress($"{shot.Name}: {runtime.Log.ErrorCount} errors logged: "
+                    + string.Join("; ", runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message + (e.Exception is { } x ? " " + x.Message : ""))));
             }
             var file = Path.Combine(folder.FullName, shot.Name + (tall ? ".tall" : "") + ".png");
             Save(file, (int)screen.X, (int)screen.Y, canvas => runtime.Draw(canvas, (int)screen.X, (int)screen.Y));
