@@ -72,7 +72,8 @@ public sealed partial class NCGuide
     public static NCGuide Build(Node root)
     {
         var go = Ui.Fill(root, "guideGo");
-        var guide = new NCGuide { guideGo = go };
+        // Added while the overlay is shown, so that the tutorial is known at once; the overlay hides below.
+        var guide = go.Add(new NCGuide { guideGo = go });
         guide.dimmer = go.Add<Image>();
         guide.dimmer.Color = new SkiaSharp.SKColor(0, 0, 0, 210);
         guide.tdBtnRtf = Invisible(go, "tdBtnRtf", guide.OnClickTDBtn);
@@ -97,7 +98,7 @@ public sealed partial class NCGuide
         guide.shouZhi = finger.Node;
         finger.Node.SetActive(false);
         go.SetActive(false);
-        return go.Add(guide);
+        return guide;
     }
 
     /// <summary>A clear button the size of a plot's top, laid over it.</summary>

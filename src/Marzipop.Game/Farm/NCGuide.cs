@@ -67,7 +67,7 @@ public sealed partial class NCGuide : Component
         var world = Plot.rtf.Position;
         var scale = Plot.rtf.LossyScale.X / guideGo.LossyScale.X;
         Plot.rtf.SetParent(guideGo, false);
-        Plot.rtf.SetSiblingIndex(1);
+        Plot.rtf.SetAsFirstSibling();
         Plot.rtf.Position = world;
         Plot.rtf.SetScale(scale);
     }

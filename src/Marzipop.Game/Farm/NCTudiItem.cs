@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Marzipop.Player;
+using SkiaSharp;
 
 namespace Marzipop.Game.Farm;
 

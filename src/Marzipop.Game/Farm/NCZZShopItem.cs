@@ -1,6 +1,6 @@
-using SkiaSharp;
 using System.Globalization;
 using Marzipop.Game.Theme;
+using SkiaSharp;
 
 namespace Marzipop.Game.Farm;
 

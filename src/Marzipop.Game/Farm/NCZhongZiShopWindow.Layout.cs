@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Marzipop.Game.Theme;
+using SkiaSharp;
 
 namespace Marzipop.Game.Farm;
 
