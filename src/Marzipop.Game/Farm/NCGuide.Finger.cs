@@ -6,7 +6,7 @@ namespace Marzipop.Game.Farm;
 public sealed partial class NCGuide
 {
     /// <summary>Where the finger points from the spot it aims at, and where the hint stands above it, in screen units.</summary>
-    static readonly Vector2 shouZhiOffestPos = new(20, -50), hitRtfOffestPos = new(0, 100);
+    static readonly Vector2 shouZhiOffestPos = new(20, -50), hitRtfOffestPos = new(0, 150);
 
     public Node guideGo = null!, shouZhi = null!, tdBtnRtf = null!, td1BtnRtf = null!, hitRtf = null!, shopBtnGO = null!, returnBtnGO = null!;
     public Image dimmer = null!;

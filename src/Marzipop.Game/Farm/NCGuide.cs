@@ -1,3 +1,4 @@
+using Marzipop.Game.Hub;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Farm;
@@ -20,9 +21,6 @@ public sealed partial class NCGuide : Component
 
     public static bool IsGuide => Instance is { GuideStep: >= 0 };
 
-    /// <summary>The hub's slide that opens the farm view; the farm opens at once where no hub has set it.</summary>
-    public static Action? OpenFarm { get; set; }
-
     protected override void Awake() => Runtime.Service<Holder>().Value = this;
 
     protected override void OnDestroy()
@@ -36,7 +34,9 @@ public sealed partial class NCGuide : Component
     NCTudiItem Plot => Manager.tuDiList[0];
 
     /// <summary>Starts the tutorial if it is due: at exactly two levels passed, until it has once been finished.</summary>
-    public void Init()
+    public static void Init() => Instance?.Begin();
+
+    void Begin()
     {
         if (UserData.Instance.GetUserLevel() != 2)
             return;
@@ -81,8 +81,9 @@ public sealed partial class NCGuide : Component
         plot.SetSiblingIndex(tudiIndex);
         plot.Rect!.AnchoredPosition = tudiOriginPos;
         plot.SetScale(1);
-        if (OpenFarm is { } open)
-            open();
+        // The hub's slide opens the view when it ends; a farm standing on its own opens at once.
+        if (LevelSceneBtn.Instance is { } hub)
+            hub.ClickMainBGFromGuide();
         else
             Manager.OnOpen();
         Plot.GuideShowZhongZiKuang();

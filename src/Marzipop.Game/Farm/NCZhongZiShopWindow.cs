@@ -1,3 +1,4 @@
+using Marzipop.Game.Hub;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
@@ -21,9 +22,6 @@ public sealed partial class NCZhongZiShopWindow : LevelWindow
     public bool isInit;
     public Node maskGo = null!;
     public Image iconImg = null!;
-
-    /// <summary>The hub's Play, which the add button starts so that the player can earn more farm money.</summary>
-    public static Action? PlayGame { get; set; }
 
     protected override Animations Animation => Animations.BaseThenFrame;
 
@@ -52,11 +50,8 @@ public sealed partial class NCZhongZiShopWindow : LevelWindow
 
     public void RefreshMoney() => moneyText.Text = NCRecords.GetMoney().ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public void OnClickAdd()
-    {
-        OnClickClose();
-        PlayGame?.Invoke();
-    }
+    /// <summary>The add button starts the hub's Play, the way to earn more farm money.</summary>
+    public void OnClickAdd() => LevelSceneBtn.Instance?.PlayGame();
 
     /// <summary>The bought seed's packet pops up over the shop.</summary>
     public void ShowProp(string sprite)

@@ -10,7 +10,7 @@ public sealed class FarmGuideTests
     {
         using var game = new FarmGame(level: 2, () => NCRecords.SetPlot(1, NCRecords.PlotValue(3, 1)));
         var guide = NCGuide.Instance!;
-        guide.Init();
+        NCGuide.Init();
         Assert.Equal(0, guide.GuideStep);
         Assert.True(NCGuide.IsGuide);
         Assert.Equal("", NCRecords.GetPlot(1));
@@ -49,7 +49,7 @@ public sealed class FarmGuideTests
         Assert.True(game.Farm.IsOpenAndMove);
 
         using var again = new FarmGame(level: 2, after: game);
-        NCGuide.Instance!.Init();
+        NCGuide.Init();
         Assert.False(NCGuide.IsGuide);
     }
 
@@ -60,8 +60,8 @@ public sealed class FarmGuideTests
     public void Outside_two_levels_passed_or_once_done_the_tutorial_does_not_start(int level, int step)
     {
         using var game = new FarmGame(level, () => RecordManager.SaveRecord(NCRecords.Record, NCRecords.GuideStep, step));
-        NCGuide.Instance!.Init();
+        NCGuide.Init();
         Assert.False(NCGuide.IsGuide);
-        Assert.False(NCGuide.Instance.guideGo.ActiveSelf);
+        Assert.False(NCGuide.Instance!.guideGo.ActiveSelf);
     }
 }

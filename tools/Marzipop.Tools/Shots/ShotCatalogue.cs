@@ -31,6 +31,7 @@ static class ShotCatalogue
         .. AdsStage.Pages(),
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
+        .. FarmViewStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
