@@ -70,11 +70,8 @@ public static class GameApp
         Level.Guide.GuideTemplates.Register(templates);
         Hub.Windows.HubWindowTemplates.Register(templates);
         StoreWindows.Register(templates);
-<<<<<<< HEAD
-        Farm.FarmWindows.Register(templates);
-=======
         Hub.Rigs.HubRigTemplates.Register(templates);
->>>>>>> main
+        Farm.FarmWindows.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)
