@@ -30,7 +30,10 @@ public sealed partial class NCGuide
     {
         hitText.Text = text;
         hitRtf.SetActive(true);
-        hitRtf.LocalPosition = new Vector3(Aim(at) + offset + hitRtfOffestPos, 0);
+        // The bubble stays on the screen, however near its edge the spot it points at lies.
+        var place = Aim(at) + offset + hitRtfOffestPos;
+        var room = (guideGo.Rect!.Size.X - hitRtf.Rect!.Size.X) / 2;
+        hitRtf.LocalPosition = new Vector3(Math.Clamp(place.X, -room, room), place.Y, 0);
     }
 
     /// <summary>The finger taps over and over at a spot.</summary>
@@ -86,7 +89,7 @@ public sealed partial class NCGuide
         var shop = ThemeButton.Icon(go, "shopBtnGO", "NongChang/nc0", guide.GuideOnClickZZShop, "Theme/Button/square_green", new(-250, 330));
         shop.Node.Rect!.Anchor = new(1, 0);
         guide.shopBtnGO = shop.Node;
-        guide.chaopiaoText = Ui.Text(shop.Node, "chaopiaoText", "0", Styles.Badge, new(100, 40), new(0, -50));
+        guide.chaopiaoText = Ui.Text(shop.Node, "chaopiaoText", "0", Styles.Badge, new(100, 40), new(0, -84));
         shop.Node.SetActive(false);
         var back = ThemeButton.Icon(go, "returnBtnGO", "Theme/Icon/arrow_left", guide.GuideOnClickReturn, at: new(110, 330));
         back.Node.Rect!.Anchor = new(0, 0);

@@ -7,7 +7,7 @@ namespace Marzipop.Game.Farm;
 /// <summary>One row of the seed shop: the packet, name, growth time, and the price to buy or the level it waits for.</summary>
 public sealed class NCZZShopItem : Component
 {
-    public static readonly Vector2 Size = new(600, 140);
+    public static readonly Vector2 Size = new(540, 140);
 
     static readonly SKColor nameColorYes = new(0x6b, 0x3a, 0x1e), nameColorNo = new(0x7a, 0x72, 0x86);
 
@@ -23,15 +23,15 @@ public sealed class NCZZShopItem : Component
     {
         var bg = Ui.Picture(parent, "Item", "NongChang/Shop/row_yes", Size);
         var row = new NCZZShopItem { shop = shop, bgImg = bg };
-        row.iconBgImg = Ui.Picture(bg.Node, "iconBg", "NongChang/Shop/icon_bg_yes", new(110, 110), new(-225, 0));
+        row.iconBgImg = Ui.Picture(bg.Node, "iconBg", "NongChang/Shop/icon_bg_yes", new(110, 110), new(-195, 0));
         row.iconImg = Ui.Picture(row.iconBgImg.Node, "icon", NCSeeds.Sprite(0), new(92, 92));
-        row.nameText = Ui.Text(bg.Node, "nameText", "", Styles.Body with { Size = 34 }, new(250, 46), new(-30, 26));
-        row.needTimeText = Ui.Text(bg.Node, "needTimeText", "", Styles.Small, new(250, 36), new(-30, -24));
-        var buy = ThemeButton.Pill(bg.Node, "buyBtn", ButtonKind.Gold, "", row.OnClick, 170, 80, new(190, 0));
+        row.nameText = Ui.Text(bg.Node, "nameText", "", Styles.Body with { Size = 34 }, new(230, 46), new(-20, 26));
+        row.needTimeText = Ui.Text(bg.Node, "needTimeText", "", Styles.Small, new(230, 36), new(-20, -24));
+        var buy = ThemeButton.Pill(bg.Node, "buyBtn", ButtonKind.Gold, "", row.OnClick, 150, 80, new(175, 0));
         row.buyBtnGo = buy.Node;
         Ui.Picture(buy.Node, "Money", "NongChang/money", new(48, 40), new(-45, 2)).RaycastTarget = false;
         row.btnText = Ui.Text(buy.Node, "btnText", "", Styles.Heading(36), new(80, 50), new(25, 2));
-        row.needLevelGo = Ui.Box(bg.Node, "needLevel", new(170, 80), new(190, 0));
+        row.needLevelGo = Ui.Box(bg.Node, "needLevel", new(150, 80), new(175, 0));
         Ui.Picture(row.needLevelGo, "Lock", "NongChang/Plot/lock", new(40, 48), new(-55, 0)).RaycastTarget = false;
         row.levelText = Ui.Text(row.needLevelGo, "levelText", "", Styles.Small, new(120, 40), new(20, 0));
         return bg.Node.Add(row);
