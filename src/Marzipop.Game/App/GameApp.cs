@@ -72,6 +72,9 @@ public static class GameApp
         StoreWindows.Register(templates);
         Hub.Rigs.HubRigTemplates.Register(templates);
         Farm.FarmWindows.Register(templates);
+        Pet.CatRig.Register(templates);
+        Level.Windows.WinWindowRigs.Register(templates);
+        Level.Presentation.IntroRig.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)

@@ -35,6 +35,8 @@ static class ShotCatalogue
         .. FarmViewStage.Pages(),
         .. RigsStage.Pages(),
         .. LevelBoardsStage.Pages(),
+        .. LevelRigsStage.Pages(),
+        .. PetStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
