@@ -71,6 +71,7 @@ public static class GameApp
         Hub.Windows.HubWindowTemplates.Register(templates);
         StoreWindows.Register(templates);
         Hub.Rigs.HubRigTemplates.Register(templates);
+        Farm.FarmWindows.Register(templates);
         Pet.CatRig.Register(templates);
         Level.Windows.WinWindowRigs.Register(templates);
         Level.Presentation.IntroRig.Register(templates);

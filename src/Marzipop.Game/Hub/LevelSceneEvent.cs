@@ -1,6 +1,7 @@
 using System.Globalization;
 using Marzipop.Framework;
 using Marzipop.Game.Analytics;
+using Marzipop.Game.Farm;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 using Marzipop.Player;

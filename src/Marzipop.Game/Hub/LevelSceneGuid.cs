@@ -1,5 +1,6 @@
 using Marzipop.Framework;
 using Marzipop.Game.Analytics;
+using Marzipop.Game.Farm;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Hub;

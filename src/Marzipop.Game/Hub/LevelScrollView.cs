@@ -1,3 +1,5 @@
+using Marzipop.Game.Farm;
+
 namespace Marzipop.Game.Hub;
 
 /// <summary>

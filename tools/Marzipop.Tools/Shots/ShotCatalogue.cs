@@ -32,6 +32,7 @@ static class ShotCatalogue
         .. AdsStage.Pages(),
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
+        .. FarmViewStage.Pages(),
         .. RigsStage.Pages(),
         .. LevelBoardsStage.Pages(),
         .. LevelRigsStage.Pages(),

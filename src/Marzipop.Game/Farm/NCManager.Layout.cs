@@ -1,0 +1,169 @@
+using System.Globalization;
+using Marzipop.Game.Theme;
+
+namespace Marzipop.Game.Farm;
+
+// The farm's scene: the map in three depths with its moving parts and twelve plots, the trays, the hints and the money.
+public sealed partial class NCManager
+{
+    /// <summary>Each plot's centre on the map (y up, from the map's middle), plot 1 first, and the levels passed that unlock it.</summary>
+    static readonly (Vector2 At, int Level)[] Plots =
+    [
+        (new(82, -165), 2), (new(-83, -247.5f), 4), (new(247, -247.5f), 8), (new(82, -330), 14),
+        (new(-83, -82.5f), 22), (new(-248, -165), 35), (new(247, -82.5f), 50), (new(-248, -330), 75),
+        (new(412, -165), 110), (new(82, 0), 160), (new(-83, -412.5f), 220), (new(-413, -247.5f), 300),
+    ];
+
+    /// <summary>A plot's crop slots from its middle, back to front, so that a nearer crop stands over the one behind.</summary>
+    static readonly Vector2[] Slots = [new(0, 38), new(-72, 0), new(72, 0), new(0, -38)];
+
+    /// <summary>Corners 1 to 4 of a plot's diamond: top, left, bottom, right.</summary>
+    static readonly Vector2[] Corners = [new(0, 75), new(-150, 0), new(0, -75), new(150, 0)];
+
+    static readonly Vector2 MapSize = new(1440, 2160);
+
+    /// <summary>Where the map first stands, the field in the middle of the screen.</summary>
+    static readonly Vector2 FieldView = new(-60, 330);
+
+    /// <summary>Builds the farm under a screen-covering parent.</summary>
+    public static NCManager Build(Node parent)
+    {
+        var root = Ui.Fill(parent, "NCManager");
+        var map = Ui.Box(root, "Map", MapSize);
+        var move = map.Add<NCMove>();
+        move.traMap = map;
+        map.SetScale(move.fMaxScale);
+        map.Rect!.AnchoredPosition = FieldView;
+        Ui.Picture(map, "Far", "NongChang/Map/far");
+        Flat(map, "Ground", "NongChang/Map/ground");
+        Scenery(map);
+        var plots = new List<NCTudiItem>();
+        for (var n = 0; n < Plots.Length; n++)
+            plots.Add(Plot(map, n + 1, Plots[n].At, Plots[n].Level));
+        // Back plots first in drawing order; the drop test keeps the plots' own order.
+        foreach (var plot in plots.OrderByDescending(p => p.rtf.Rect!.AnchoredPosition.Y))
+            plot.Node.SetAsLastSibling();
+        Flat(map, "Near", "NongChang/Map/near");
+
+        // Awake hides the view's buttons, so they must be in place before the component is added.
+        var buttons = Ui.Fill(root, "btnGos");
+        var manager = new NCManager { btnGos = buttons };
+        manager.tuDiList.AddRange(plots);
+        var money = Ui.Picture(buttons, "Money", "Theme/Panel/slot", new(220, 80), new(0, -70), new(0.5f, 1));
+        Ui.Picture(money.Node, "Icon", "NongChang/money", new(72, 60), new(-70, 0));
+        manager.ncMoneyText = Ui.Text(money.Node, "MoneyText", "0", Styles.Heading(40), new(120, 60), new(30, 0));
+        Trays(manager, root);
+        Hints(manager, root);
+        root.Add(manager);
+        NCGuide.Build(root);
+        return manager;
+    }
+
+    static void Flat(Node map, string name, string sprite) => Ui.Picture(map, name, sprite).RaycastTarget = false;
+
+    static NCTudiItem Plot(Node map, int id, Vector2 at, int level)
+    {
+        var look = Ui.Picture(map, "Plot" + id.ToString(CultureInfo.InvariantCulture), "NongChang/Plot/soil", at: at);
+        var node = look.Node;
+        node.Rect!.Pivot = look.Sprite!.Pivot;
+        var plot = new NCTudiItem { tudiID = id, jiesuoLevelId = level, rtf = node };
+        var locked = Marker(node, "weiJieSuoGo", Vector2.Zero);
+        Pinned(locked, "Cover", "NongChang/Plot/locked", Vector2.Zero);
+        Pinned(locked, "Lock", "NongChang/Plot/lock", new(0, 14));
+        Ui.Text(locked, "Level", level.ToString(CultureInfo.InvariantCulture), Styles.Heading(30), new(120, 40), new(0, -42));
+        plot.weiJieSuoGo = locked;
+        var items = Marker(node, "itemsGo", Vector2.Zero);
+        plot.itemsGo = items;
+        plot.plantedGo = Pinned(items, "Planted", "NongChang/Plot/planted", Vector2.Zero);
+        plot.ripeGo = Pinned(items, "Ripe", "NongChang/Plot/ripe", Vector2.Zero);
+        foreach (var slot in Slots)
+            plot.TDItems.Add(Marker(items, "Slot", slot));
+        plot.pos1TF = Marker(node, "pos1TF", Corners[0]);
+        plot.pos2TF = Marker(node, "pos2TF", Corners[1]);
+        plot.pos3TF = Marker(node, "pos3TF", Corners[2]);
+        plot.pos4TF = Marker(node, "pos4TF", Corners[3]);
+        return node.Add(plot);
+    }
+
+    /// <summary>A plain point under a plot, placed from the plot's own pivot.</summary>
+    static Node Marker(Node parent, string name, Vector2 at) => new(name, parent) { LocalPosition = new(at, 0) };
+
+    /// <summary>A picture on a plot's pivot that lets the plot take the hits.</summary>
+    static Node Pinned(Node parent, string name, string sprite, Vector2 at)
+    {
+        var image = Ui.Picture(parent, name, sprite, at: at);
+        image.Node.Rect!.Pivot = image.Sprite!.Pivot;
+        image.RaycastTarget = false;
+        return image.Node;
+    }
+
+    static void Scenery(Node map)
+    {
+        Pinned(map, "Vane", "NongChang/Map/vane", new(-420, 290)).Add<Swing>().Set(-25, 25, 4, 0);
+        var hen = Pinned(map, "Hen", "NongChang/Map/hen_body", new(-520, -180));
+        Pinned(hen, "Head", "NongChang/Map/hen_head", new(31, 29)).Add<Swing>().Set(0, -35, 0.6f, 0, rest: 2.4f);
+        Pinned(map, "SleeveRight", "NongChang/Map/scarecrow_sleeve", new(588, -134)).Add<Swing>().Set(-8, 14, 1.4f, 0);
+        var left = Pinned(map, "SleeveLeft", "NongChang/Map/scarecrow_sleeve", new(552, -134));
+        left.LocalScale = new(-1, 1, 1);
+        left.Add<Swing>().Set(-8, 14, 1.4f, 0.5f);
+    }
+
+    static void Trays(NCManager manager, Node root)
+    {
+        var tray = Ui.Fill(root, "BoZhongKuang");
+        manager.boZhongKuangRtf = tray;
+        var board = Ui.Picture(tray, "bg", "NongChang/tray", new(440, 170));
+        manager.trayImage = board;
+        var bg = board.Node;
+        manager.trayBg = bg;
+        manager.zhanWei = Ui.Box(bg, "zhanWei", new(88, 88));
+        manager.zhongziItemGO = Ui.Picture(bg, "zhongziItemGO", NCSeeds.Sprite(0), new(88, 88)).Node;
+        manager.zhongziItemGO.SetActive(false);
+        tray.SetActive(false);
+
+        var stump = Ui.Picture(root, "ShouGeKuang", "NongChang/tray_sickle", at: new(-110, 150), anchor: new(1, 0));
+        manager.sickleTrayImage = stump;
+        var sickleTray = stump.Node;
+        manager.ShouGeKuangRtf = sickleTray;
+        var sickle = Ui.Picture(sickleTray, "Sickle", "NongChang/sickle", at: new(0, 6));
+        var item = sickle.Node.Add<NCZhongZiItem>();
+        item.thisImg = sickle;
+        item.Home = new(0, 6);
+        manager.sickle = item;
+        sickleTray.SetActive(false);
+    }
+
+    static void Hints(NCManager manager, Node root)
+    {
+        var seed = Hint(root, "zhongziHitRtf", new(300, 190));
+        manager.nameText = Ui.Text(seed, "nameText", "", Styles.Body, new(260, 40), new(0, 55));
+        manager.priceText = Ui.Text(seed, "priceText", "", Styles.Small, new(260, 34), new(0, 15));
+        manager.timeText = Ui.Text(seed, "timeText", "", Styles.Small, new(260, 34), new(0, -20));
+        manager.countText = Ui.Text(seed, "countText", "", Styles.Small, new(260, 34), new(0, -55));
+        manager.zhongziHitRtf = seed;
+
+        var growth = Hint(root, "tudiHitRtf", new(300, 150));
+        manager.nameOnTDText = Ui.Text(growth, "nameOnTDText", "", Styles.Body, new(260, 40), new(0, 38));
+        Ui.Picture(growth, "Track", "NongChang/progress_bg", new(240, 30), new(0, -4));
+        var fill = Ui.Picture(growth, "progressImg", "NongChang/progress_fill", new(240, 30), new(0, -4));
+        fill.Kind = ImageKind.Filled;
+        manager.progressImg = fill;
+        manager.timeOnTDText = Ui.Text(growth, "timeOnTDText", "", Styles.Small, new(260, 34), new(0, -42));
+        manager.tudiHitRtf = growth;
+
+        var open = Hint(root, "TuDiOpenHitRtf", new(420, 120));
+        manager.openHitText = Ui.Text(open, "openHitText", "", Styles.Small, new(380, 70), new(0, 4));
+        manager.TuDiOpenHitRtf = open;
+    }
+
+    static Node Hint(Node root, string name, Vector2 size)
+    {
+        var bubble = Ui.Picture(root, name, "NongChang/hint", size);
+        bubble.RaycastTarget = false;
+        var tail = Ui.Picture(bubble.Node, "Tail", "NongChang/hint_tail", at: new(0, -size.Y / 2 + 13));
+        tail.Node.Rect!.Pivot = tail.Sprite!.Pivot;
+        tail.RaycastTarget = false;
+        bubble.Node.SetActive(false);
+        return bubble.Node;
+    }
+}
