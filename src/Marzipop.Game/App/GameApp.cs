@@ -88,6 +88,7 @@ public static class GameApp
         LoadTimeHooks.Register(LoadTimeHook.SDKManager, SDKManager.Init);
         SDKManager.Join(StoreStartup.SdkInit);
         StoreStartup.RegisterHooks();
+        Social.SocialStartup.RegisterHooks();
     }
 
     /// <summary>The load-time hooks, once, after the first scene has loaded.</summary>
