@@ -15,7 +15,7 @@ public sealed partial class FacebookManager
         m_entrance = entrance;
         var open = OpenSignInPage ?? Runtime.Device.OpenLink;
         var log = Runtime.Log;
-        SignIn(open).ContinueWith(done =>
+        SignIn(OnlineService.Instance, open, signingOut).ContinueWith(done =>
         {
             if (!done.IsCompletedSuccessfully)
                 log.Warning("FacebookManager: the sign-in failed: " + done.Exception?.GetBaseException().Message);
@@ -25,9 +25,10 @@ public sealed partial class FacebookManager
     }
 
     /// <summary>The page, then the tree told whose saves this install may now write.</summary>
-    static async Task<SocialSession?> SignIn(Func<Uri, bool> open)
+    static async Task<SocialSession?> SignIn(OnlineService online, Func<Uri, bool> open, Task signingOut)
     {
-        var online = OnlineService.Instance;
+        // A log-out still under way must not unbind the new session after it is bound.
+        await signingOut.ConfigureAwait(false);
         if (await online.WebAsync().ConfigureAwait(false) is not { } web)
             return null;
         var signed = await SocialSignIn.SignInAsync(web, open).ConfigureAwait(false);
@@ -64,7 +65,7 @@ public sealed partial class FacebookManager
         if (session is { } signed)
         {
             var online = OnlineService.Instance;
-            _ = SignOut(online, signed);
+            signingOut = SignOut(online, signed);
         }
         session = null;
         fbUser = null;
@@ -84,6 +85,8 @@ public sealed partial class FacebookManager
             // The session ends with its lifetime on the service anyway.
         }
     }
+
+    Task signingOut = Task.CompletedTask;
 
     void Unawaited(Task write)
     {

@@ -76,8 +76,11 @@ public sealed partial class FacebookManager : Component
 
     public void EnqueueAction(Action action) => _actionQueue.EnqueueAction(action);
 
-    /// <summary>A fresh install token, 1 to the last.</summary>
-    int NewToken() => Runtime.Cosmetic.Range(1, LastToken + 1);
+    /// <summary>
+    /// A fresh install token, 1 to the last. Drawn apart from the game's seeded chance, since two installs that share
+    /// a seed must still tell each other apart.
+    /// </summary>
+    static int NewToken() => System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, LastToken + 1);
 
     static string BoundId => RecordManager.GetStringRecord(TeamManager.TeamRecord, BoundIdKey, "");
 
