@@ -135,7 +135,10 @@ static class LevelWindowsStage
     static void Level()
     {
         Backdrop("Theme/Backdrop/sky_hills");
-        new Node("GameScene").Add<GameScene>();
+        // The counters that the windows and the level's log line read; the screen around them is not shown.
+        var scene = new Node("GameScene").Add<GameScene>();
+        scene.moveText = new Node("moveText", scene.Node).Add<Label>();
+        scene.targetNum = new Node("targetNum", scene.Node).Add<Label>();
     }
 
     static void Backdrop(string picture)

@@ -30,6 +30,7 @@ static class ShotCatalogue
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
         .. SceneryStage.Pages(),
+        .. FarmStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
