@@ -69,6 +69,7 @@ public static class GameApp
         Level.Guide.GuideTemplates.Register(templates);
         Hub.Windows.HubWindowTemplates.Register(templates);
         StoreWindows.Register(templates);
+        Social.Windows.SocialWindows.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)

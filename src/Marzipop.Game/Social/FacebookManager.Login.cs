@@ -59,6 +59,21 @@ public sealed partial class FacebookManager
             RemoteConfig.Instance?.FirebaseAnalyLogEvent(m_entrance, "");
     }
 
+    /// <summary>
+    /// Shares a link. The service's stand-in has no wall to post on: signed in, the link opens in the browser for the
+    /// player to pass on, and that counts as done; signed out, the share fails.
+    /// </summary>
+    public void Share(ShareLink link, Action<ShareResult> answer)
+    {
+        if (session is null)
+        {
+            answer(new ShareResult(false, "not signed in", null));
+            return;
+        }
+        var opened = Uri.TryCreate(link.Content, UriKind.Absolute, out var page) && Runtime.Device.OpenLink(page);
+        answer(opened ? new ShareResult(false, null, null) : new ShareResult(false, "the link could not be opened", null));
+    }
+
     /// <summary>Signs out; the binding and the token stay.</summary>
     public void LogoutFacebook()
     {
