@@ -29,6 +29,7 @@ static class ShotCatalogue
         .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
+        .. SocialStage.Pages(),
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
     ];
