@@ -119,6 +119,9 @@ public sealed partial class TeamManager : Component
         NoTeamStarting?.Invoke();
     }
 
+    /// <summary>The player left the team: the page goes back to the no-team panel.</summary>
+    public void LeftTeam() => StartNoTeam();
+
     /// <summary>The my-team panel's start, which shows it.</summary>
     void StartMyTeam()
     {
