@@ -21,6 +21,9 @@ public sealed record GameSettings
     /// <summary>Named outside links (privacy, terms, store, support mail); an empty one hides its button.</summary>
     public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Developer servers on the local network whose answer "open" shows the hub's test buttons; empty asks none.</summary>
+    public IReadOnlyList<string> DeveloperSwitches { get; init; } = [];
+
     /// <summary>The port of the online service's gift-code check, on the host of <see cref="Server"/>.</summary>
     public int GiftCodePort { get; init; } = DefaultGiftCodePort;
 

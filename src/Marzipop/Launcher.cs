@@ -103,6 +103,7 @@ static class Launcher
             LevelsFolder = options.Levels,
             Developer = options.Developer,
             Links = configuration.GetSection("Links").GetChildren().ToDictionary(c => c.Key, c => c.Value ?? ""),
+            DeveloperSwitches = [.. configuration.GetSection("DeveloperSwitches").GetChildren().Select(c => c.Value ?? "").Where(v => v.Length > 0)],
             GiftCodePort = int.TryParse(configuration["GiftCodePort"], NumberStyles.Integer, CultureInfo.InvariantCulture, out var port) && port is > 0 and < 65536 ? port : GameSettings.DefaultGiftCodePort,
             AppKeys = configuration.GetSection("AppKeys").GetChildren().ToDictionary(c => c.Key, c => c.Value ?? ""),
         };

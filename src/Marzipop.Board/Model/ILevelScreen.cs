@@ -16,6 +16,9 @@ public interface ILevelScreen
     /// <summary>The level's starting moves, set by the board at level start.</summary>
     int iAliyunMoveNum { get; set; }
 
+    /// <summary>The moves shown on the counter; a screen with no counter of its own shows the level's moves left.</summary>
+    int iMoveNum => LevelManage.Instance.iMove;
+
     /// <summary>A magic ball is firing.</summary>
     bool isUsingMQ { get; set; }
 

@@ -30,8 +30,8 @@ public partial class CandyGameManage
     /// <summary>After an accepted swap: the mascot's remark, the gift check and the swap sound.</summary>
     public override void CandyChangeComplete(bool skillChange, Vector2 pos)
     {
-        // The moves shown are the moves left: the screen has just been told of the one spent.
-        var moves = LevelManage.Instance.iMove;
+        // The mascot answers the counter the player sees, which has just been told of the move spent.
+        var moves = LevelScreen?.iMoveNum ?? LevelManage.Instance.iMove;
         if (moves == WarningMoves)
             LevelScreen?.PlayAnim("static_3bu", "static");
         else if (moves > WarningMoves && skillChange)

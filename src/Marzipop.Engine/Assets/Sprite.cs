@@ -48,8 +48,26 @@ public sealed partial class Sprite
         var slice = Numbers(SlicePattern().Match(head), 4);
         var pivotMatch = PivotPattern().Match(head);
         var pivot = pivotMatch.Success ? Numbers(pivotMatch, 2) : [0.5f, 0.5f];
-        return new Sprite(file, Path.GetFileNameWithoutExtension(file), new(width, height),
+        return new Sprite(Drawing(file), Path.GetFileNameWithoutExtension(file), new(width, height),
             new(slice[0], slice[1], slice[2], slice[3]), new(pivot[0], pivot[1]));
+    }
+
+    /// <summary>The largest file that may be a reference to another's drawing rather than a drawing of its own.</summary>
+    const int ReferenceLength = 1024;
+
+    /// <summary>
+    /// The file whose drawing a picture shows: its own, or the SVG its only image names, so that one thing has one
+    /// drawing under several paths. The referring file gives the size; the drawing is scaled to it.
+    /// </summary>
+    static string Drawing(string file)
+    {
+        if (new FileInfo(file).Length > ReferenceLength)
+            return file;
+        var reference = ReferencePattern().Match(File.ReadAllText(file));
+        if (!reference.Success)
+            return file;
+        var drawing = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(file)!, reference.Groups[1].Value));
+        return File.Exists(drawing) ? drawing : file;
     }
 
     /// <summary>A picture of one colour, made in memory rather than read from a file.</summary>
@@ -158,6 +176,9 @@ public sealed partial class Sprite
 
     [GeneratedRegex("""\sdata-slice="([^"]*)""")]
     private static partial Regex SlicePattern();
+
+    [GeneratedRegex("""^<svg\b[^>]*>\s*<image href="([^"]+\.svg)"[^>]*/>\s*</svg>\s*$""")]
+    private static partial Regex ReferencePattern();
 
     [GeneratedRegex("""\sdata-pivot="([^"]*)""")]
     private static partial Regex PivotPattern();

@@ -6,8 +6,11 @@ namespace Marzipop.Framework;
 /// </summary>
 public static class UIRoot
 {
-    /// <summary>The interface draws above the board's pieces and effects.</summary>
-    public const int SortingOrder = 20;
+    /// <summary>
+    /// The windows draw above everything a scene draws itself: the board's pieces, the play screen's buttons raised
+    /// over its masks (up to 50) and the hub's map (up to 66). Flights at 100 and up pass over them.
+    /// </summary>
+    public const int SortingOrder = 80;
 
     public static void Register(Templates templates)
     {

@@ -14,7 +14,7 @@ namespace Marzipop.Game.App;
 public static class GameApp
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string FirstScene = ThemeShowcase.SceneName;
+    public const string FirstScene = ApplicationManager.MainScene;
 
     /// <summary>Starts the game on a runtime, opening on <paramref name="firstScene"/> (the game's own by default).</summary>
     public static void Boot(Runtime runtime, GameSettings settings, string? firstScene = null)
@@ -35,6 +35,7 @@ public static class GameApp
         }
         RegisterTemplates(Templates.Current);
         RegisterScenes(runtime.Scenes);
+        HubScenes.Register(runtime, Templates.Current);
         RegisterLoadTimeHooks();
         // The level windows' shop requests open the shop; their videos go on to the advertisement side.
         LevelStore.Current = new ShopLevelStore(LevelStore.Current);
@@ -69,6 +70,7 @@ public static class GameApp
         Level.Guide.GuideTemplates.Register(templates);
         Hub.Windows.HubWindowTemplates.Register(templates);
         StoreWindows.Register(templates);
+        Hub.Rigs.HubRigTemplates.Register(templates);
         Social.Windows.SocialWindows.Register(templates);
     }
 

@@ -52,7 +52,9 @@ public partial class GameScene
     void BackKey()
     {
         var input = Runtime.Input;
-        if (!input.BackPressed)
+        // A developer build also takes Q for the back key, as a phone's back button; never while typing.
+        var developerBack = ApplicationManager.appMode == AppMode.Developing && input.Focus is null && input.KeyPressed(Key.Q);
+        if (!input.BackPressed && !developerBack)
             return;
         var won = winStarted || isWin || (LevelManage.Instance.iLevelType is >= 1 and <= 8 && GetGameWinByChange());
         if (UIManager.GetNormalUICount() == 0)
@@ -60,11 +62,13 @@ public partial class GameScene
             if (won)
                 return;
             input.Consume(Key.Escape);
+            input.Consume(Key.Q);
             UIManager.OpenUIWindow("ExitGameWindow");
         }
         else if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is { } top && !BackKeyIgnores.Contains(top.UIName))
         {
             input.Consume(Key.Escape);
+            input.Consume(Key.Q);
             UIManager.CloseLastUI(UIType.Normal);
         }
     }

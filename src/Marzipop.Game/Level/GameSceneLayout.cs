@@ -22,13 +22,18 @@ public static class GameSceneLayout
     /// </summary>
     const int BackdropOrder = -10, ScreenOrder = 10, TargetOrder = ScreenOrder, MascotOrder = ScreenOrder + 1;
 
+    /// <summary>Half the camera's view height, in world units, before the board fits it to the screen.</summary>
+    const float StartingViewSize = 5;
+
     /// <summary>How far below the middle of the screen the board sits, in world units, to leave the top bar its room.</summary>
     const float BoardDrop = 0.85f;
 
     public static void Build()
     {
         var camera = new Node("Main Camera");
-        camera.Add<Camera>();
+        // Narrower than the board, so that the board's screen fit widens the view to exactly the board's width on a
+        // normal and a tall screen alike; a view that starts as wide keeps 0.9 of it and crops the board's sides.
+        camera.Add(new Camera { OrthographicSize = StartingViewSize });
         camera.Add<CameraShaker>();
         BoardSprites.Fill(new Node("ResManage").Add<MyResManage>());
         new Node("Effects").Add<EffectManage>();
@@ -135,11 +140,14 @@ public static class GameSceneLayout
         var setting = new Node("GameSceneSetting", screen).Add<GameSceneSetting>();
         // The fan stays shut while a booster is armed or a tutorial step runs.
         setting.Locked = () => scene.selectProp || !GameGuideManage.Instance.UseStting();
-        var dim = Ui.Fill(screen, "settingBG").Add<Image>();
+        // The fan's dimmer and the catcher of a tap beside it lie over the booster bar, just under the open fan.
+        var dimmer = Ui.Fill(screen, "SettingDimmer");
+        dimmer.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = GameSceneSetting.OpenButtons - 1 });
+        var dim = Ui.Fill(dimmer, "settingBG").Add<Image>();
         dim.Color = Palette.Dim;
         dim.RaycastTarget = false;
         setting.settingBG = dim;
-        var catcher = Ui.Fill(screen, "settingDownBtn");
+        var catcher = Ui.Fill(dimmer, "settingDownBtn");
         catcher.Add<Image>().Color = SKColors.Transparent;
         catcher.Add<Button>().Clicked += setting.ClickSetting;
         setting.settingDownBtn = catcher;

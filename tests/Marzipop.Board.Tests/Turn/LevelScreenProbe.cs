@@ -11,6 +11,9 @@ sealed class LevelScreenProbe : ILevelScreen
     public bool isShowSetting { get; set; }
     public bool WonByChange { get; set; }
 
+    /// <summary>The moves on the counter, which may differ from the level's own count.</summary>
+    public int iMoveNum { get; set; }
+
     public int Built { get; private set; }
     public int Scores { get; private set; }
     public int MovesShown { get; private set; }

@@ -9,7 +9,7 @@ public class SceneChangeTests
     static Runtime Boot()
     {
         var runtime = new Runtime(new RuntimeOptions { DataFolder = Directory.CreateTempSubdirectory("marzipop-test-").FullName });
-        GameApp.Boot(runtime, new GameSettings());
+        GameApp.Boot(runtime, new GameSettings(), ThemeShowcase.SceneName);
         runtime.Step(1 / 60f);
         return runtime;
     }

@@ -81,6 +81,15 @@ public sealed class BoosterTests
         Assert.Equal(!locked, button.UnLock.ActiveSelf);
         Assert.Equal(free, button.UnLock2.ActiveSelf);
         Assert.Equal(!free, button.Add.ActiveSelf);
+        if (locked)
+        {
+            // A locked booster's tap ends on its lock, even with some in stock.
+            UserData.Instance.AddUserPropByID(id, 2);
+            game.Bar.Refresh();
+            game.Tap(button.Node);
+            Assert.False(button.Selected);
+            Assert.False(game.Bar.selectProp);
+        }
         if (!free)
             return;
         // With no stock the free level still arms it, and a use takes nothing.

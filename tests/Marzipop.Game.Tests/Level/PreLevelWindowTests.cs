@@ -139,7 +139,7 @@ public class PreLevelWindowTests
         var buy = game.Open<BuyPropWindow>();
         buy.InitBuyProp(5);
         Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), buy.propText3.Text);
-        Assert.Equal("The piping bag clears a whole column.", buy.BuyProp_propinfo.Text);
+        Assert.Equal("The brush paints a whole column clear.", buy.BuyProp_propinfo.Text);
 
         game.Tap(buy.Node.FindDeep("Pack9")!.Find("BuyButton")!);
         Assert.Equal(["gold shop"], game.Store.Asked);
@@ -153,9 +153,9 @@ public class PreLevelWindowTests
     }
 
     [Theory]
-    [InlineData(7, 4, "Rolling Pin", "New_32_Finish")]
-    [InlineData(12, 5, "Piping Bag", "New_62_Finish")]
-    [InlineData(17, 6, "Oven Mitt", null)]
+    [InlineData(7, 4, "Hammer", "New_32_Finish")]
+    [InlineData(12, 5, "Brush", "New_62_Finish")]
+    [InlineData(17, 6, "Glove", null)]
     public void An_unlocking_level_gives_three_of_its_booster_and_the_claim_marks_it(int levels, int prop, string name, string? mark)
     {
         using var game = new LevelWindowsGame();

@@ -14,6 +14,8 @@ public class WinWindowTests
         return game.Open<WinWindow>();
     }
 
+    static bool[] Landed(WinWindow win) => [.. win.animations.Select(a => a is { Alive: true, Node.ActiveInHierarchy: true })];
+
     [Fact]
     public void Opening_saves_the_whole_result_once_and_the_buttons_wait_for_the_stars()
     {
@@ -36,7 +38,11 @@ public class WinWindowTests
         Assert.Empty(game.Loaded);
         game.Seconds(1.5f);
         Assert.True(win.initEnd);
-        Assert.Equal([true, true, false], new[] { win.starGameObj1, win.starGameObj2, win.starGameObj3 }.Select(s => s.Find("Star")!.ActiveSelf));
+        Assert.Equal([true, true, false], Landed(win));
+        // The stars reached glow on, each its own motion; the banner sways once it has popped in.
+        Assert.Equal(["daxing_glow01", "daxing_glow02"], win.animations.Take(2).Select(a => a!.Current()!.Name));
+        Assert.True(win.animations[1]!.Current()!.Loop);
+        Assert.Equal(("daiji", true), (win.skeleton.Current()!.Name, win.skeleton.Current()!.Loop));
         game.Tap(win, "MainButton");
         game.Seconds(2);
         Assert.Equal(ApplicationManager.LevelScene, game.Loaded[^1]);
@@ -59,7 +65,7 @@ public class WinWindowTests
         Assert.True(win.adFreeEnd.ActiveSelf);
         game.Seconds(1.5f);
         Assert.True(win.initEnd);
-        Assert.True(win.starGameObj3.Find("Star")!.ActiveSelf);
+        Assert.Equal([true, true, true], Landed(win));
         // The day's counters kept the one star the level was won with.
         Assert.Equal(1, game.User.GetTaskNumByKey(6));
 
@@ -69,7 +75,8 @@ public class WinWindowTests
         Assert.False(again.initEnd);
         Assert.False(again.isPlayAD);
         Assert.False(again.adFreeEnd.ActiveSelf);
-        Assert.All(new[] { win.starGameObj1, win.starGameObj2, win.starGameObj3 }, s => Assert.False(s.Find("Star")!.ActiveSelf));
+        Assert.Equal([false, false, false], Landed(win));
+        Assert.Equal("chuxian", again.skeleton.Current()!.Name);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Marzipop.Game.Level.Windows;
+using Marzipop.Game.Theme;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Tests;
@@ -8,7 +9,7 @@ public class ShowcaseWindowTests
     [Fact]
     public void The_showcase_windows_open_stack_and_close_under_the_finger_with_sound()
     {
-        using var game = new PlayedGame();
+        using var game = new PlayedGame(ThemeShowcase.SceneName);
         using var scope = game.Runtime.Enter();
         var play = Assert.IsType<PlayWindow>(UIManager.GetUI(nameof(PlayWindow)));
         Assert.Equal(UIWindowBase.WindowStatus.Open, play.windowStatus);

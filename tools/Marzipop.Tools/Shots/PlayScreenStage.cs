@@ -2,7 +2,9 @@ using System.Text.Json;
 using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Level;
+using Marzipop.Game.Level.Guide;
 using Marzipop.Game.Level.Presentation;
+using Marzipop.Game.Level.Props;
 using Marzipop.Player;
 
 namespace Marzipop.Tools.Shots;
@@ -37,6 +39,14 @@ static class PlayScreenStage
         new(SceneName + "Settings", () => Build(_ => GameSceneSetting.Instance!.ClickSetting()), Frames: 80),
         new(SceneName + "Win", () => Build(_ => UIManager.OpenUIWindow(nameof(TipWinWindow))), Frames: 120),
         new(SceneName + "BonusTime", () => Build(scene => scene.WinContinueBtn!.Show()), Frames: 40),
+        new(SceneName + "DebugPanel", () => Build(_ => GameSceneProp.Instance!.SetDebug(true)), Frames: 40),
+        // The mask uncovers the hammer; the raised buttons and the cog stay under any window's dimmer.
+        new(SceneName + "HighlightMask", () => Build(_ => GameGuide.Instance!.highlightMask.SetMaskBtn(GameSceneProp.Instance!.Prop4.Node.Rect!)), Frames: 40),
+        new(SceneName + "UnderWindow", () => Build(_ =>
+        {
+            GameSceneProp.Instance!.SetDebug(true);
+            UIManager.OpenUIWindow("ExitGameWindow");
+        }), Frames: 60),
         new(SceneName + "VideoGift", () => Build(_ =>
         {
             // The video gift is offered from level 15 on, once play has begun.

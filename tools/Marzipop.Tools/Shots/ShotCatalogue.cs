@@ -26,12 +26,14 @@ static class ShotCatalogue
         new(BoardPiecesStage.SceneName, BoardPiecesStage.Build, Frames: 40),
         .. PlayScreenStage.Pages(),
         .. LevelWindowsStage.Pages(),
+        .. HubStage.Pages(),
         .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
         .. SocialStage.Pages(),
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
+        .. RigsStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>

@@ -12,6 +12,8 @@ public sealed partial class GameGuide
 
     static readonly Vector2 PanelSize = new(600, 230);
 
+    static readonly SkiaSharp.SKColor HighlightShade = new(0x1c, 0x0c, 0x22, 0xb4);
+
     CanvasGroup group = null!;
 
     /// <summary>Builds the view on the level screen's canvas; the target hint goes onto the target display when there is one.</summary>
@@ -20,6 +22,8 @@ public sealed partial class GameGuide
         var root = Ui.Fill(canvas, "GameGuide");
         root.Add(new Canvas { OverrideSorting = true, SortingOrder = PanelOrder });
         var group = root.Add(new CanvasGroup());
+        // Under the panel; with no target set it draws nothing and lets every tap through.
+        var highlight = Ui.Fill(root, "GuideHighlightMask").Add(new GuideHighlightMask { Color = HighlightShade });
         var panel = Ui.Picture(root, "guidePanel", "Theme/Panel/tooltip", PanelSize).Node;
         var text = Ui.Text(panel, "guidePanelText", "", Styles.Body, PanelSize - new Vector2(60, 50));
         var button = ThemeButton.Green(panel, "Continue", () => { }, 280);
@@ -38,6 +42,7 @@ public sealed partial class GameGuide
             guidePanelBtn = ReplaceClicks(button),
             targetGuid = hint.Node,
             targetMove = moves,
+            highlightMask = highlight,
             shouZhiObj = Templates.Current.Find(GuideTemplates.BoardFinger)!,
             shouZhiUIObj = Templates.Current.Find(GuideTemplates.InterfaceFinger)!,
         };
@@ -67,8 +72,8 @@ public sealed partial class GameGuide
     }
 
     /// <summary>
-    /// A window opened over a step (the back key's exit window, say) would sit under the tutorial's mask and could
-    /// not be answered. So the tutorial steps aside, untouched, while a window is open, and comes back after.
+    /// A window opened over a step (the back key's exit window, say) covers the tutorial; the step also stands aside,
+    /// untouched, while the window is open, so that nothing of it catches a tap, and comes back after.
     /// </summary>
     protected override void LateUpdate()
     {

@@ -25,6 +25,9 @@ public sealed partial class GameGuide : Component
     public Template shouZhiObj { get; set; } = null!;
     public Template shouZhiUIObj { get; set; } = null!;
 
+    /// <summary>The mask that darkens the screen around one element and passes taps only to it.</summary>
+    public GuideHighlightMask highlightMask { get; set; } = null!;
+
     /// <summary>The latest finger, or none.</summary>
     public Node? shouzhi { get; private set; }
 

@@ -17,10 +17,10 @@ public sealed class GameSceneSetting : Component
     const float ExitY = 460, SoundY = 340, MusicY = 220, RestY = 60;
 
     /// <summary>
-    /// Drawing orders while the fan is open and once it has closed: the open fan draws over its dimmer, and all of
-    /// it under the windows.
+    /// Drawing orders while the fan is open and once it has closed: the open fan and its dimmer draw over the booster
+    /// bar, so that a tap beside the fan closes it rather than arming a booster; all of it under the windows.
     /// </summary>
-    public const int OpenButtons = 16, OpenCog = 17, ClosedButtons = 11, ClosedCog = 12;
+    public const int OpenButtons = 46, OpenCog = 47, ClosedButtons = 31, ClosedCog = 32;
 
     public Image settingBG { get; set; } = null!;
     public Node settingDownBtn { get; set; } = null!;

@@ -36,8 +36,7 @@ public sealed partial class GameSceneProp
         var title = Ui.Text(tip, "propTipTitle", "", Styles.Heading(36), new(380, 50), new(60, 40));
         var text = Ui.Text(tip, "propTipText", "", Styles.Small, new(390, 80), new(60, -26));
         tip.Hide();
-        var debug = Ui.Box(bar, "debugObj", new(200, 80), new(-250, 240), new(0.5f, 0));
-        debug.Hide();
+        var debug = DebugPanel(bar);
         return bar.Add(new GameSceneProp
         {
             Prop4 = buttons[0],
@@ -50,6 +49,35 @@ public sealed partial class GameSceneProp
             propTipText = text,
             debugObj = debug,
         });
+    }
+
+    /// <summary>The debug panel's buttons, a row above the bar: they reach the level screen when tapped.</summary>
+    static readonly (string Name, string Caption, Action<GameScene> Click)[] DebugButtons =
+    [
+        ("DebugBack", "Back", scene => scene.OnClickBack()),
+        ("DebugFreeze", "Debug", scene => scene.OnClickDebug()),
+        ("DebugWin", "Win", scene => scene.OnClickWin()),
+        ("DebugLose", "Lose", scene => scene.OnClickLose()),
+    ];
+
+    const float DebugButtonWidth = 156, DebugButtonStep = 164, DebugY = 236;
+
+    static Node DebugPanel(Node bar)
+    {
+        var panel = Ui.Box(bar, "debugObj", new(DebugButtonStep * DebugButtons.Length, 100), new(0, DebugY), new(0.5f, 0));
+        panel.Add(new Canvas { OverrideSorting = true, SortingOrder = RestOrder });
+        for (var i = 0; i < DebugButtons.Length; i++)
+        {
+            var (name, caption, click) = DebugButtons[i];
+            var x = DebugButtonStep * (i - (DebugButtons.Length - 1) / 2f);
+            ThemeButton.Pill(panel, name, ButtonKind.Blue, caption, () =>
+            {
+                if (GameScene.Instance is { } scene)
+                    click(scene);
+            }, DebugButtonWidth, 0, new(x, 0));
+        }
+        panel.Hide();
+        return panel;
     }
 
     static PropButton Button(Node bar, PropBooster booster, Vector2 at)
@@ -66,6 +94,9 @@ public sealed partial class GameSceneProp
         var plus = Badge.Plus(unlocked, BadgeAt);
         var free = Ui.Picture(unlocked, booster.ButtonName + "UnLock2", "Theme/Badge/check", at: BadgeAt).Node;
         var locked = Ui.Fill(button.Node, booster.ButtonName + "Lock");
+        // A locked booster's tap ends on its lock, which does nothing with it.
+        locked.Add<Image>().Color = SKColors.Transparent;
+        locked.Add<Button>();
         Badge.Lock(locked, new(0, -4));
         var icon = button.Node.Find("Icon");
         return new PropButton

@@ -14,9 +14,9 @@ public sealed record PropBooster(int Id, string Icon, int UnlockAt, int FreeLeve
 
     public static readonly PropBooster[] All =
     [
-        new(Hammer, "GameScene/Prop/hammer", 7, 8, AudioKey.prop_hammer, EMProps.prop4, NoDir, LanguageENKey.PropUnlock_info_name_text_4, LanguageENKey.PropUnlock_info_text_4),
-        new(Brush, "GameScene/Prop/brush", 12, 13, AudioKey.prop_brush, EMProps.prop5, Column, LanguageENKey.PropUnlock_info_name_text_5, LanguageENKey.PropUnlock_info_text_5),
-        new(Glove, "GameScene/Prop/glove", 17, 18, AudioKey.prop_glove, EMProps.prop6, Row, LanguageENKey.PropUnlock_info_name_text_6, LanguageENKey.PropUnlock_info_text_6),
+        new(Hammer, "Prop/target_icon_4a", 7, 8, AudioKey.prop_hammer, EMProps.prop4, NoDir, LanguageENKey.PropUnlock_info_name_text_4, LanguageENKey.PropUnlock_info_text_4),
+        new(Brush, "Prop/target_icon_5a", 12, 13, AudioKey.prop_brush, EMProps.prop5, Column, LanguageENKey.PropUnlock_info_name_text_5, LanguageENKey.PropUnlock_info_text_5),
+        new(Glove, "Prop/target_icon_6a", 17, 18, AudioKey.prop_glove, EMProps.prop6, Row, LanguageENKey.PropUnlock_info_name_text_6, LanguageENKey.PropUnlock_info_text_6),
     ];
 
     public static PropBooster Of(int id) => All[id - Hammer];

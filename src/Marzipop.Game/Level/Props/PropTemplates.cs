@@ -35,7 +35,7 @@ public static class PropTemplates
     {
         // The mallet rises over its piece, winds back, strikes at 1.1 s with a squash and a ring of light, and fades.
         var rig = new RigBuilder("prop4", Scale)
-            .Bone("arm", "root", 0.1f, -0.2f).Bone("head", "arm", 0, 0.55f).Slot("head", "head", "GameScene/Prop/hammer", size: new(120, 120))
+            .Bone("arm", "root", 0.1f, -0.2f).Bone("head", "arm", 0, 0.55f).Slot("head", "head", "Prop/target_icon_4a", size: new(120, 120))
             .Bone("ring").Slot("ring", "ring", Textures + "Ring/ring_white");
         rig.Animation(Swing, 1.7f, m => m
             .Fade("head", (0, 0), (0.15f, 1), (1.35f, 1), (1.6f, 0))
@@ -59,9 +59,9 @@ public static class PropTemplates
     /// <summary>How far a sweep travels: the longest board, in cells.</summary>
     const int Reach = 10;
 
-    static readonly Lazy<RigDefinition> BrushRig = new(() => SweepRig("prop5_1", "GameScene/Prop/brush", 0, -1));
+    static readonly Lazy<RigDefinition> BrushRig = new(() => SweepRig("prop5_1", "Prop/target_icon_5a", 0, -1));
 
-    static readonly Lazy<RigDefinition> GloveRig = new(() => SweepRig("prop5_2", "GameScene/Prop/glove", 1, 0));
+    static readonly Lazy<RigDefinition> GloveRig = new(() => SweepRig("prop5_2", "Prop/target_icon_6a", 1, 0));
 
     /// <summary>The tool glides from its end of the line along it, trailing a streak of light, and fades at the far end.</summary>
     static RigDefinition SweepRig(string name, string tool, float dx, float dy)

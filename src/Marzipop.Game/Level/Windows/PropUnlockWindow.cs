@@ -4,7 +4,7 @@ using Marzipop.Player;
 
 namespace Marzipop.Game.Level.Windows;
 
-/// <summary>The gift of a newly unlocked in-level booster: three of it, after the levels that unlock the rolling pin, the piping bag and the oven mitt.</summary>
+/// <summary>The gift of a newly unlocked in-level booster: three of it, after the levels that unlock the hammer, the brush and the glove.</summary>
 public sealed class PropUnlockWindow : LevelWindow
 {
     protected override Animations Animation => Animations.BaseThenFrame;

@@ -4,28 +4,39 @@ namespace Marzipop.Game.Level.Windows;
 
 public sealed partial class WinWindow
 {
-    const float StarGap = 170;
+    const float StarGap = WinStarRig.Gap;
+
+    /// <summary>The banner's rig beside the ribbon, which follows the rig's banner bone.</summary>
+    static Rig Banner(Node ribbon)
+    {
+        var node = new Node("BannerRig", ribbon.Parent);
+        var rect = node.MakeRect();
+        (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (ribbon.Rect!.AnchorMin, ribbon.Rect.AnchorMax, ribbon.Rect.AnchoredPosition);
+        var rig = node.Add(new Rig { Definition = WinBannerRig.Definition.Value, SortingOrder = Framework.UIRoot.SortingOrder });
+        ribbon.Add(new RigBoneFollower { Rig = rig, Bone = WinBannerRig.Bone });
+        return rig;
+    }
 
     internal override void Build()
     {
         Use(Theme.Dialog.Create(Node, DialogSize.Medium, "", Clicked(OnClickClose), ribbon: "gold"));
-        skeleton = Dialog.Panel.Find("Ribbon")!;
+        skeleton = Banner(Dialog.Panel.Find("Ribbon")!);
         Win_title = Dialog.Title;
         hardObj = LevelRibbon.Add(Dialog, "HardRibbon", "blue", out var hard);
         hardWinText = hard;
+        hardObj.Add(new RigBoneFollower { Rig = skeleton, Bone = WinBannerRig.Bone });
         stageObj = Ui.Box(Dialog.Panel, "StageLine", new(400, 60), new(0, 290));
         stageLevelText = Ui.Text(stageObj, "Stage", "", Styles.Body, new(400, 60));
         Dialog.Close?.Node.SetAsLastSibling();
 
         var stars = Dialog.Add(Ui.Box(Dialog.Content, "Stars", new(3 * StarGap, 150)).Add<CanvasGroup>());
         var anchors = new Node[3];
-        bigStars = new Node[3];
         for (var i = 0; i < 3; i++)
         {
-            var lift = i == 1 ? 26 : 0;
+            var lift = i == 1 ? WinStarRig.MiddleLift : 0;
             anchors[i] = Ui.Picture(stars.Node, "StarSlot" + (i + 1), "Theme/Bar/star_off", new(130, 130), new((i - 1) * StarGap, lift)).Node;
-            bigStars[i] = Ui.Picture(anchors[i], "Star", "Theme/Bar/star_on", new(150, 150)).Node;
         }
+        starRow = stars.Node;
         (starGameObj1, starGameObj2, starGameObj3) = (anchors[0], anchors[1], anchors[2]);
 
         var score = Dialog.Add(Ui.Box(Dialog.Content, "Score", new(Dialog.Content.Rect!.Width, 70)).Add<CanvasGroup>());

@@ -7,9 +7,6 @@ namespace Marzipop.Game.Level.Windows;
 
 public sealed partial class WinWindow
 {
-    /// <summary>How long a big star takes to land.</summary>
-    const float StarLanding = 0.55f;
-
     /// <summary>When the light bursts behind a landing star.</summary>
     const float LightDelay = 0.2f;
 
@@ -26,28 +23,52 @@ public sealed partial class WinWindow
         yield return Wait.For(StartRoutine(Stars(1)));
     }
 
-    /// <summary>Lands the stars from <paramref name="first"/> up to the stars reached, one after another.</summary>
+    /// <summary>Lands the stars from <paramref name="first"/> up to the stars reached, one after another, each when the last has landed.</summary>
     IEnumerator<Wait> Stars(int first)
     {
         for (var k = first; k <= 3; k++)
         {
-            var star = bigStars[k - 1];
-            star.KillTweens();
-            star.Show();
-            star.LocalScale = new(2.6f, 2.6f, 1);
-            star.LocalEuler = new(0, 0, -40);
-            star.ScaleTo(1, StarLanding).SetEase(Ease.OutBack);
-            star.RotateTo(0, StarLanding).SetEase(Ease.OutCubic);
+            var landing = Star(k).Play(WinStarRig.Landed(k))!;
             Sound(StarSounds[k - 1]);
-            yield return Wait.Seconds(LightDelay);
-            Sparkle.Burst(star.Parent!, Vector2.Zero, behind: true);
-            yield return Wait.Seconds(StarLanding - LightDelay);
+            StartRoutine(CreatLight(k));
+            yield return Wait.Until(() => landing.IsComplete);
             if (UserData.Instance.nowStar <= k)
                 break;
         }
         for (var k = 1; k <= Math.Min(UserData.Instance.nowStar, 3); k++)
-            bigStars[k - 1].ScaleTo(1.06f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+            Star(k).Play(WinStarRig.Glowing(k), loop: true);
         initEnd = true;
+    }
+
+    /// <summary>Star k's animation, made under the window the first time it is wanted.</summary>
+    Rig Star(int k)
+    {
+        if (bigStars[k - 1] is not { Alive: true } star)
+        {
+            var node = new Node("fx_ui_daxing" + k, starRow);
+            node.MakeRect();
+            star = bigStars[k - 1] = node.Add(new Rig { Definition = WinStarRig.Definition.Value, SortingOrder = UIRoot.SortingOrder });
+        }
+        star.Node.Show();
+        return star;
+    }
+
+    IEnumerator<Wait> CreatLight(int k)
+    {
+        yield return Wait.Seconds(LightDelay);
+        Sparkle.Burst(StarAnchor(k), Vector2.Zero, behind: true);
+    }
+
+    Node StarAnchor(int k) => k switch { 1 => starGameObj1, 2 => starGameObj2, _ => starGameObj3 };
+
+    void HideStars()
+    {
+        foreach (var star in bigStars)
+            if (star is { Alive: true })
+            {
+                star.ClearAll();
+                star.Node.Hide();
+            }
     }
 
     /// <summary>The video of the offer was watched: the missing stars land, or the reward flies to the Play button.</summary>
@@ -112,11 +133,7 @@ public sealed partial class WinWindow
             case RewardObj.Life: user.AddUserLife(reward.rewardNum, "Victory"); break;
             default: user.AddUserPropByID(reward.rewardID, reward.rewardNum); break;
         }
-        var jump = Math.Clamp(user.GetNowWinningStreak(), 0, 3) switch
-        {
-            0 => "huangguan_anniu_tiao_daoju",
-            var n => "huangguan_anniu_tiao_daoju0" + n,
-        };
+        var jump = CrownRig.Jump(user.GetNowWinningStreak());
         playBtnAnimation.Play(StageMode(user, UserDataDifficult.Instance.isDifficultLevel) ? "yellow_" + jump : jump);
         Sparkle.Burst(adEndGameObj, Vector2.Zero, 150);
         new Sequence()

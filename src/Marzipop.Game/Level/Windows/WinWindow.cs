@@ -47,10 +47,18 @@ public sealed partial class WinWindow : LevelWindow
     public Label Win_btn { get; private set; } = null!;
     public Node hardObj { get; private set; } = null!;
     public Node stageObj { get; private set; } = null!;
-    public Node skeleton { get; private set; } = null!;
+    public Rig skeleton { get; private set; } = null!;
+
+    /// <summary>The banner's one-time completion handler.</summary>
+    Action<RigTrack>? ac;
     public Image adfree { get; private set; } = null!;
     Node offerPanel = null!;
-    Node[] bigStars = null!;
+    /// <summary>The big stars' animations, made on first need, one instance a star; and the row they land on.</summary>
+    readonly Rig?[] bigStars = new Rig?[3];
+
+    /// <summary>The big stars' animations (stars 1 to 3), each made when its star first lands.</summary>
+    public IReadOnlyList<Rig?> animations => bigStars;
+    Node starRow = null!;
     Button playButton = null!;
 
     /// <summary>The stars have landed; the buttons act only once it is set.</summary>
@@ -76,11 +84,7 @@ public sealed partial class WinWindow : LevelWindow
         ADType = 1;
         reward = new(0, 0);
         StopAllRoutines();
-        foreach (var star in bigStars)
-        {
-            star.KillTweens();
-            star.Hide();
-        }
+        HideStars();
         var user = UserData.Instance;
         user.AddGameWinNum();
         user.RestarGameLoseNum();
@@ -90,14 +94,21 @@ public sealed partial class WinWindow : LevelWindow
         Init();
     }
 
-    /// <summary>The ribbon drops in ("chuxian"), then sways gently ("daiji").</summary>
+    /// <summary>The banner pops in ("chuxian"), then sways gently ("daiji") for as long as the window shows.</summary>
     void Banner()
     {
-        skeleton.KillTweens();
-        skeleton.LocalScale = new(0.2f, 0.2f, 1);
-        new Sequence()
-            .Append(skeleton.ScaleTo(1, 0.35f).SetEase(Ease.OutBack))
-            .Append(skeleton.ScaleTo(new Vector3(1.03f, 0.98f, 1), 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
+        if (ac is not null)
+            skeleton.Completed -= ac;
+        ac = track =>
+        {
+            if (track.Name != WinBannerRig.Appear)
+                return;
+            skeleton.Completed -= ac;
+            ac = null;
+            skeleton.Play(WinBannerRig.Idle, loop: true);
+        };
+        skeleton.Completed += ac;
+        skeleton.Play(WinBannerRig.Appear);
     }
 
     static bool StageMode(UserData user, bool hard) => user.GetUserLevel() == user.GetMaxLevel() && !hard;
@@ -235,7 +246,6 @@ public sealed partial class WinWindow : LevelWindow
     public override void OnClose()
     {
         StopAllRoutines();
-        foreach (var star in bigStars)
-            star.Hide();
+        HideStars();
     }
 }

@@ -1,0 +1,99 @@
+using Marzipop.Framework;
+using Marzipop.Game.Theme;
+
+namespace Marzipop.Game.Hub;
+
+/// <summary>The settings: sound and music switches, rating, support mail, the gift code and the app's version.</summary>
+public sealed class SettingWindow : HubWindow
+{
+    /// <summary>The gift-code window, opened by name; its button shows only where the window is part of the game.</summary>
+    public const string GiftCodeWindow = "GiftCodeUIWindow";
+
+    public Node MusicClose { get; private set; } = null!;
+    public Node SFXClose { get; private set; } = null!;
+    public Label Setting_title { get; private set; } = null!;
+    public Label Setting_sound { get; private set; } = null!;
+    public Label Setting_music { get; private set; } = null!;
+    public Label Setting_rateus { get; private set; } = null!;
+    public Label Setting_Support { get; private set; } = null!;
+    public Label version { get; private set; } = null!;
+    public Button rateBtn { get; private set; } = null!;
+    public Button supportBtn { get; private set; } = null!;
+    public Button giftCodeBtn { get; private set; } = null!;
+    public Node cancelAccountGo { get; private set; } = null!;
+
+    /// <summary>Whether the player is logged in to the social network; the account can be deleted only then.</summary>
+    public static Func<bool> LoggedIn { get; } = static () => false;
+
+    internal override void Build()
+    {
+        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
+        Setting_title = Dialog.Title;
+        var switches = Row("Switches", new(420, 190));
+        (SFXClose, Setting_sound) = Switch(switches, "SFX", "Theme/Icon/sound_on", "Theme/Icon/sound_off", -110, OnClickSFX);
+        (MusicClose, Setting_music) = Switch(switches, "Music", "Theme/Icon/music_on", "Theme/Icon/music_off", 110, OnClickMusic);
+        rateBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "RateButton", ButtonKind.Gold, "", Clicked(OnClickRateus), 380, 104));
+        Setting_rateus = Caption(rateBtn);
+        supportBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "SupportButton", ButtonKind.Blue, "", Clicked(OnClickSupport), 380, 104));
+        Setting_Support = Caption(supportBtn);
+        giftCodeBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "GiftCodeButton", ButtonKind.Blue, Lang("setting_giftcode"), Clicked(OnClickGifeCode), 380, 104));
+        cancelAccountGo = Dialog.Add(ThemeButton.Pill(Dialog.Content, "CancelAccountButton", ButtonKind.Pink, Lang("setting_delete"), Clicked(OnClickCancelAccount), 380, 104)).Node;
+        version = Dialog.Add(Ui.Text(Dialog.Content, "Version", "", Styles.Body, new(420, 40)));
+    }
+
+    (Node Off, Label Name) Switch(Node parent, string name, string on, string off, float x, Action toggle)
+    {
+        var button = ThemeButton.Icon(parent, name + "Button", on, Clicked(toggle), "Theme/Button/square_blue", new(x, 30), 120);
+        var mark = Ui.Picture(button.Node, name + "Close", off, new(84, 84), new(0, 6)).Node;
+        var label = Ui.Text(parent, name + "Label", "", Styles.Body, new(200, 44), new(x, -68));
+        return (mark, label);
+    }
+
+    public override void OnOpen()
+    {
+        Setting_title.Text = Text(LanguageENKey.Setting_title);
+        Setting_sound.Text = Text(LanguageENKey.Setting_sound);
+        Setting_music.Text = Text(LanguageENKey.Setting_music);
+        Setting_rateus.Text = Text(LanguageENKey.Setting_rateus);
+        Setting_Support.Text = Text(LanguageENKey.Setting_Support);
+        version.Text = "v" + Runtime.Device.AppVersion;
+        rateBtn.Node.SetActive(AppLinks.StorePage().Length > 0);
+        supportBtn.Node.SetActive(AppLinks.Has(AppLinks.SupportMail));
+        giftCodeBtn.Node.SetActive(HubWindows.Exists(GiftCodeWindow));
+        cancelAccountGo.SetActive(LoggedIn());
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        MusicClose.SetActive(!GameEntry.GetMusic());
+        SFXClose.SetActive(!GameEntry.GetSFX());
+    }
+
+    public void OnClickMusic()
+    {
+        GameEntry.SetMusic();
+        Refresh();
+    }
+
+    public void OnClickSFX()
+    {
+        GameEntry.SetSFX();
+        Refresh();
+    }
+
+    public void OnClickRateus() => AppLinks.Open(AppLinks.StorePage());
+
+    public void OnClickSupport() =>
+        AppLinks.Open(SupportMail.Link(AppLinks.Get(AppLinks.SupportMail), Runtime.Device.Platform, Runtime.Device.AppVersion, Runtime.Device.Model));
+
+    public void OnClickGifeCode() => HubWindows.Open(GiftCodeWindow);
+
+    /// <summary>Deletes every local record and starts again from the boot scene, where the consent and level 1 wait.</summary>
+    public void OnClickCancelAccount()
+    {
+        RecordManager.CleanAllRecord();
+        Player.UserData.Instance.InitUserData();
+        GameEntry.ChangeScene(ApplicationManager.MainScene);
+    }
+}

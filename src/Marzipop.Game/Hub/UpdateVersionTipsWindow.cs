@@ -1,0 +1,24 @@
+using Marzipop.Framework;
+using Marzipop.Game.Theme;
+
+namespace Marzipop.Game.Hub;
+
+/// <summary>Says that a newer version is in the store; its button goes there.</summary>
+public sealed class UpdateVersionTipsWindow : HubWindow
+{
+    protected override Animations Animation => Animations.BaseThenFrame;
+
+    internal override void Build()
+    {
+        Use(Dialog.Small(Node, Lang("update_title"), Clicked(OnClickClose)));
+        Dialog.Add(Ui.Picture(Dialog.Content, "Gift", "Theme/Icon/gift", new(100, 100)));
+        Dialog.Text(Lang("update_info"), 110);
+        Dialog.MainButton(ButtonKind.Green, Lang("update_btn"), Clicked(OnClickAgree));
+    }
+
+    public void OnClickAgree()
+    {
+        AppLinks.Open(AppLinks.Get(AppLinks.Store));
+        OnClickClose();
+    }
+}
