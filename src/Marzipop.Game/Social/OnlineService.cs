@@ -12,7 +12,7 @@ namespace Marzipop.Game.Social;
 public sealed class OnlineService
 {
     const string TokenRecord = "Online", TokenKey = "InstallToken";
-    static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(30);
     static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(10) };
     readonly Runtime runtime;
     readonly Lock gate = new();

@@ -6,6 +6,7 @@ using Marzipop.Player;
 
 namespace Marzipop.Game.Tests.Social;
 
+[Collection(OnlineCollection.Name)]
 public sealed class CloudSaveTests
 {
     static FacebookManager Social => FacebookManager.Instance!;
@@ -24,18 +25,18 @@ public sealed class CloudSaveTests
     };
 
     /// <summary>A game whose tree is open, signed in as <paramref name="name"/>.</summary>
-    static PlayedGame SignedIn(OnlineWorld world, int levelsPassed, string name, List<LoadArchiveChoice> asked)
+    static async Task<PlayedGame> SignedIn(OnlineWorld world, int levelsPassed, string name, List<LoadArchiveChoice> asked)
     {
         var game = world.Game(levelsPassed);
         game.Do(() => TeamManager.Instance!.InitTeamManager());
-        game.Until(() => TeamManager.Instance!.isInitTeam, "the session to settle");
+        await game.Until(() => TeamManager.Instance!.isInitTeam, "the session to settle");
         game.Do(() =>
         {
             Social.OpenSignInPage = Browser(name, "pa55word!");
             Social.OpenLoadArchive = asked.Add;
             Social.OnFacebookLogin(RemoteConfig.Firebase_EventName.Setting_FB_Bind);
         });
-        game.Until(() => Social.IsLoggedIn, "the sign-in");
+        await game.Until(() => Social.IsLoggedIn, "the sign-in");
         return game;
     }
 
@@ -44,15 +45,15 @@ public sealed class CloudSaveTests
     {
         await using var world = await OnlineWorld.StartAsync();
         List<LoadArchiveChoice> firstAsked = [], secondAsked = [];
-        var first = SignedIn(world, 30, "Tamsin", firstAsked);
-        first.Until(() => Social.fbUser is not null, "the first upload");
+        var first = await SignedIn(world, 30, "Tamsin", firstAsked);
+        await first.Until(() => Social.fbUser is not null, "the first upload");
         var token = first.In(() => RecordManager.GetIntRecord(FacebookManager.TokenRecord, FacebookManager.TokenKey, 0));
         Assert.InRange(token, 1, FacebookManager.LastToken);
         Assert.Empty(firstAsked);
         first.Do(() => UserData.Instance.AddUserGold(700));
 
-        var second = SignedIn(world, 22, "Tamsin", secondAsked);
-        second.Until(() => secondAsked.Count == 1, "the choice between the copies");
+        var second = await SignedIn(world, 22, "Tamsin", secondAsked);
+        await second.Until(() => secondAsked.Count == 1, "the choice between the copies");
         Assert.Equal((30, 700), (secondAsked[0].CloudLevel, secondAsked[0].CloudGold));
         second.Do(() => secondAsked[0].KeepCloud());
         Assert.Equal((30, 700), second.In(() => (UserData.Instance.GetUserLevel(), UserData.Instance.GetUserGold())));
@@ -63,21 +64,21 @@ public sealed class CloudSaveTests
             Social.LogoutFacebook();
             Social.OnFacebookLogin(RemoteConfig.Firebase_EventName.Setting_FB_Bind);
         });
-        first.Until(() => firstAsked.Count == 1, "the first install's choice");
+        await first.Until(() => firstAsked.Count == 1, "the first install's choice");
     }
 
     [Fact]
     public async Task Deleting_the_account_with_no_copy_loaded_removes_the_bound_copy()
     {
         await using var world = await OnlineWorld.StartAsync();
-        var game = SignedIn(world, 25, "Oriel", []);
-        game.Until(() => Social.fbUser is not null, "the first upload");
+        var game = await SignedIn(world, 25, "Oriel", []);
+        await game.Until(() => Social.fbUser is not null, "the first upload");
         var id = game.In(() => Social.fbUser!.id);
         var saved = game.In(() => DBManager.Instance!.GetDBReference()!.Child("Facebook/" + id));
         game.Do(() => Social.fbUser = null);
         game.Do(() => UserData.Instance.AddUserGold(5));
         game.Do(() => Social.DeleteData());
-        var deadline = TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(10);
+        var deadline = TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(30);
         while ((await saved.GetAsync()).Exists)
         {
             Assert.True(TimeProvider.System.GetUtcNow() < deadline, "the copy stayed");

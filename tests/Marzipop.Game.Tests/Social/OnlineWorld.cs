@@ -55,17 +55,19 @@ sealed class OnlineWorld : IAsyncDisposable
 static class OnlineGames
 {
     /// <summary>Plays frames until the condition holds, giving the service's answers real time to arrive.</summary>
-    public static void Until(this PlayedGame game, Func<bool> condition, string what)
+    public static async Task Until(this PlayedGame game, Func<bool> condition, string what)
     {
-        var deadline = TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(20);
+        var deadline = TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(60);
         while (true)
         {
             game.Frames(1);
             using (game.Runtime.Enter())
                 if (condition())
                     return;
-            Assert.True(TimeProvider.System.GetUtcNow() < deadline, "waited in vain for " + what);
-            Task.Delay(5).Wait();
+            if (TimeProvider.System.GetUtcNow() >= deadline)
+                Assert.Fail("waited in vain for " + what + "; the log: " + string.Join(" | ", game.Runtime.Log.Entries().TakeLast(8).Select(e => e.Message)));
+            // Awaited, not waited on, so that the service's and the client's work keep their threads on a busy run.
+            await Task.Delay(5, TestContext.Current.CancellationToken);
         }
     }
 

@@ -2,6 +2,7 @@ using Marzipop.Game.Social;
 
 namespace Marzipop.Game.Tests.Social;
 
+[Collection(OnlineCollection.Name)]
 public sealed class TeamSessionTests
 {
     static TeamManager Team => TeamManager.Instance!;
@@ -12,22 +13,22 @@ public sealed class TeamSessionTests
         await using var world = await OnlineWorld.StartAsync();
         var game = world.Game(levelsPassed: 25);
         game.Do(() => Team.InitTeamManager());
-        game.Until(() => Team.isInitTeam, "the session to settle");
+        await game.Until(() => Team.isInitTeam, "the session to settle");
         Assert.Equal(TeamPanel.NoTeam, game.In(() => Team.Panel));
         Assert.Equal("hk", game.In(() => RecordManager.GetStringRecord("UserData", "city", "--")));
 
         game.Do(() => DBManager.Instance!.CreateUser("Pía"));
-        game.Until(() => Team.firebaseUser is not null, "the player record");
+        await game.Until(() => Team.firebaseUser is not null, "the player record");
         var uid = game.In(() => RecordManager.GetStringRecord(TeamManager.TeamRecord, TeamManager.UserIdKey, ""));
         Assert.Equal(game.In(() => Team.firebaseUser!.uid), uid);
 
         Team? made = null;
         game.Do(() => DBManager.Instance!.CreateTeam("Sugar_Rush", "we play daily", "badge_3", true, 10, team => made = team));
-        game.Until(() => made is not null, "the team");
+        await game.Until(() => made is not null, "the team");
         Assert.EndsWith("_Sugar_Rush", made!.teamId, StringComparison.Ordinal);
 
         game.Do(() => Team.InitTeamManager());
-        game.Until(() => Team.Panel == TeamPanel.MyTeam, "the my-team panel");
+        await game.Until(() => Team.Panel == TeamPanel.MyTeam, "the my-team panel");
         Assert.Equal(made.teamId, game.In(() => Team.firebaseTeam!.teamId));
         Assert.Equal("badge_3", game.In(() => Team.firebaseUser!.badge));
         Assert.Equal(26, game.In(() => Team.firebaseUser!.level));
@@ -39,15 +40,15 @@ public sealed class TeamSessionTests
         await using var world = await OnlineWorld.StartAsync();
         var game = world.Game(levelsPassed: 30);
         game.Do(() => Team.InitTeamManager());
-        game.Until(() => Team.isInitTeam, "the session to settle");
+        await game.Until(() => Team.isInitTeam, "the session to settle");
         game.Do(() => DBManager.Instance!.CreateUser("Mo"));
-        game.Until(() => Team.firebaseUser is not null, "the player record");
+        await game.Until(() => Team.firebaseUser is not null, "the player record");
         var uid = game.In(() => Team.firebaseUser!.uid);
         var root = game.In(() => DBManager.Instance!.GetDBReference()!);
         await root.Child("Users/" + uid + "/teamID").SetValueAsync("-Nvanished_Old");
 
         game.Do(() => Team.InitTeamManager());
-        game.Until(() => Team.isInitTeam && Team.Panel == TeamPanel.NoTeam, "the no-team panel");
+        await game.Until(() => Team.isInitTeam && Team.Panel == TeamPanel.NoTeam, "the no-team panel");
         Assert.Equal("", game.In(() => Team.firebaseUser!.teamID));
         Assert.False((await root.Child("TeamUsers/-Nvanished_Old").GetAsync()).Exists);
     }
@@ -61,7 +62,7 @@ public sealed class TeamSessionTests
         var game = world.Game(passed);
         game.Do(() => Team.InitTeamManager());
         Assert.Equal(passed >= 20 ? TeamPanel.Loading : TeamPanel.Locked, game.In(() => Team.Panel));
-        game.Until(() => Team.isInitTeam, "the session to settle");
+        await game.Until(() => Team.isInitTeam, "the session to settle");
         Assert.Equal(settled, game.In(() => Team.Panel));
     }
 
@@ -79,7 +80,7 @@ public sealed class TeamSessionTests
         });
         game.Frames(2);
         game.Do(() => Team.InitTeamManager());
-        game.Until(() => Team.Panel == TeamPanel.NoInternet, "the no-internet panel");
+        await game.Until(() => Team.Panel == TeamPanel.NoInternet, "the no-internet panel");
         Assert.False(game.In(() => Team.isInitTeam));
     }
 }

@@ -2,6 +2,7 @@ using Marzipop.Game.Social;
 
 namespace Marzipop.Game.Tests.Social;
 
+[Collection(OnlineCollection.Name)]
 public sealed class TeamWriteTests
 {
     static TeamManager Team => TeamManager.Instance!;
@@ -12,21 +13,21 @@ public sealed class TeamWriteTests
         await using var world = await OnlineWorld.StartAsync();
         var game = world.Game(levelsPassed: 40);
         game.Do(() => Team.InitTeamManager());
-        game.Until(() => Team.isInitTeam, "the session to settle");
+        await game.Until(() => Team.isInitTeam, "the session to settle");
         game.Do(() => DBManager.Instance!.CreateUser("Nell"));
-        game.Until(() => Team.firebaseUser is not null, "the player record");
+        await game.Until(() => Team.firebaseUser is not null, "the player record");
         Team? team = null;
         game.Do(() => DBManager.Instance!.CreateTeam("Crumbs", "", "badge_1", true, 0, made => team = made));
-        game.Until(() => team is not null, "the team");
+        await game.Until(() => team is not null, "the team");
         var uid = game.In(() => Team.firebaseUser!.uid);
 
         var sent = 0;
         List<string> removed = [];
         void Ask(string name, string author) => game.Do(() => DBManager.Instance!.OnSendMessage(MessageType.HelpRequest, team!.teamId, author, name, "", removed.Add, () => sent++));
         Ask("Nell", uid);
-        game.Until(() => sent == 1, "the first request");
+        await game.Until(() => sent == 1, "the first request");
         Ask("Nell the Baker", uid);
-        game.Until(() => sent == 2, "the second request");
+        await game.Until(() => sent == 2, "the second request");
 
         var root = game.In(() => DBManager.Instance!.GetDBReference()!);
         var left = (await root.Child("Messages/" + team!.teamId).GetAsync()).Children.Select(c => RecordJson.Read<Message>(c.Json)!).ToList();
@@ -47,9 +48,9 @@ public sealed class TeamWriteTests
         await using var world = await OnlineWorld.StartAsync();
         var game = world.Game(levelsPassed: 40);
         game.Do(() => Team.InitTeamManager());
-        game.Until(() => Team.isInitTeam, "the session to settle");
+        await game.Until(() => Team.isInitTeam, "the session to settle");
         game.Do(() => DBManager.Instance!.CreateUser("Ivo"));
-        game.Until(() => Team.firebaseUser is not null, "the player record");
+        await game.Until(() => Team.firebaseUser is not null, "the player record");
         game.Do(() => DBManager.Instance!.CreateTeam(name, "", "badge_1", true, 0, _ => Assert.Fail("made")));
         game.Frames(30);
         var root = game.In(() => DBManager.Instance!.GetDBReference()!);
