@@ -71,6 +71,9 @@ public static class GameApp
         Hub.Windows.HubWindowTemplates.Register(templates);
         StoreWindows.Register(templates);
         Hub.Rigs.HubRigTemplates.Register(templates);
+        Pet.CatRig.Register(templates);
+        Level.Windows.WinWindowRigs.Register(templates);
+        Level.Presentation.IntroRig.Register(templates);
         Social.Windows.SocialWindows.Register(templates);
     }
 

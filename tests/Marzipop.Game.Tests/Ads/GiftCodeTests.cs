@@ -17,14 +17,17 @@ public class GiftCodeTests
         return window;
     }
 
-    /// <summary>Plays frames until the answer has been handled (a tip shows or the purse changes), for at most a real minute on a busy machine.</summary>
+    /// <summary>
+    /// Plays frames at the pace of real time until the answer has been handled (a tip shows or the purse changes), as
+    /// the window waits three seconds of game time for it; for at most a real minute on a busy machine.
+    /// </summary>
     static void Answered(AdsGame game, Func<bool> done)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!done() && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             game.Frames(1);
-            Thread.Yield();
+            Thread.Sleep(1000 / 60);
         }
     }
 

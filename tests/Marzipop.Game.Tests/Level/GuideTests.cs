@@ -109,14 +109,15 @@ public sealed class GuideTests
         Assert.True(game.View.guidePanelBtn.Node.ActiveSelf);
     }
 
-    // A booster step: only its button answers; then only the marked cells take the booster, and nothing is spent.
+    // A booster step, on a level where the booster is unlocked: only its button answers; then only the marked cells
+    // take the booster, and nothing is spent.
     [Theory]
     [InlineData(3, PropBooster.Hammer)]
     [InlineData(4, PropBooster.Brush)]
     [InlineData(5, PropBooster.Glove)]
     public void A_booster_step_takes_only_its_button_and_then_only_the_marked_cells(int type, int id)
     {
-        using var game = new LevelGame(Board, levelsPassed: 1, guide: Guide(Step(type, "Tap it"), Step(6, "Use it", Cells((2, 2, "1")))));
+        using var game = new LevelGame(Board, levelsPassed: 20, guide: Guide(Step(type, "Tap it"), Step(6, "Use it", Cells((2, 2, "1")))));
         var bar = game.Bar;
         var button = bar.Button(id)!;
         Assert.Equal(GameGuideManage.RaisedOrder, button.Canvas.SortingOrder);

@@ -32,7 +32,7 @@ public sealed class LevelRun
     const double SwapStart = 0.1;
 
     double clock, lastProgress, restingSince = -1, quietUntil;
-    int moves;
+    int moves, startMoves = -1, spent = -1;
 
     LevelRun(PlayJob job)
     {
@@ -68,8 +68,9 @@ public sealed class LevelRun
             Step();
             if (runtime.Log.ErrorCount > 0)
                 return Failure();
+            Count();
             if (UIManager.GetUI("WinWindow") is not null)
-                return Result(Outcome.Win, user.GetNowStar()) with { Saved = Passed() >= job.Level };
+                return Result(Outcome.Win, user.GetNowStar()) with { Saved = Passed() >= job.Level, Score = GameScene.Instance?.toScore ?? 0, Spent = spent };
             if (UIManager.GetUI("BuyMoveWindow") is not null)
                 return Result(Outcome.Loss, detail: Progress());
             if (clock > 1 && GameScene.Instance is null)
@@ -81,6 +82,18 @@ public sealed class LevelRun
             else if (Act() is { } stuck)
                 return stuck;
         }
+    }
+
+    // The moves the level gave, read once the board is built, and those spent when the target was met (the win's
+    // bonus time spends the rest).
+    void Count()
+    {
+        if (GameScene.Instance is not { } scene || CandyGameManage.InstanceManage is not { isInitGame: true })
+            return;
+        if (startMoves < 0)
+            startMoves = LevelManage.Instance.iMove;
+        if (spent < 0 && scene.isWin)
+            spent = startMoves - LevelManage.Instance.iMove;
     }
 
     void Step()
@@ -109,7 +122,8 @@ public sealed class LevelRun
                 Follow(guide.guideList[guide.iStep - 1]);
             return null;
         }
-        if (scene.isWin || UIManager.GetNormalUICount() > 0)
+        // Once the target is met the board takes no swap; the win follows by itself.
+        if (scene.isWin || scene.GetGameWinByChange() || UIManager.GetNormalUICount() > 0)
             return null;
         if (chooser.Choose(board, new Target(LevelManage.Instance)) is { } swap)
         {

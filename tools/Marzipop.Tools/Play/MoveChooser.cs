@@ -15,11 +15,14 @@ sealed class MoveChooser(ulong seed)
     // What a special or a combination is worth against one cleared cell.
     const float ColourBombMade = 14, WrappedMade = 9, StripedMade = 7, SquareMade = 5;
     const float BombWithBomb = 60, BombWithSpecial = 40, SpecialWithSpecial = 26, BombWithCandy = 16;
+    /// <summary>Fewer bare cells than this left, and each one reached is worth the more.</summary>
+    const float EndGameCells = 12;
+
     const float SpecialFired = 6, TargetPiece = 4, CoverHit = 4, ObstacleNear = 3, LowRow = 0.08f;
 
     readonly Chance chance = new(seed ^ 0x5eed_b07);
     int[,] types = new int[0, 0];
-    int rows, cols;
+    int rows, cols, bareLeft;
 
     public readonly record struct Swap(int FromRow, int FromCol, int ToRow, int ToCol);
 
@@ -49,12 +52,17 @@ sealed class MoveChooser(ulong seed)
         cols = DataManage.GribWidth;
         if (types.GetLength(0) != rows || types.GetLength(1) != cols)
             types = new int[rows, cols];
+        bareLeft = 0;
         for (var r = 0; r < rows; r++)
             for (var c = 0; c < cols; c++)
                 types[r, c] = board.GetCandy(r, c) is { } candy && candy.candyType <= Candy.LastColour && candy.GetIsNone()
                     && candy.isCanMatchRemove() && board.GetFloor(r, c) is not null
                     ? candy.candyType
                     : None;
+        for (var r = 0; r < rows; r++)
+            for (var c = 0; c < cols; c++)
+                if (!FloorManage.isNullGrid(r, c) && board.GetDown(r, c) is null)
+                    bareLeft++;
     }
 
     float Value(CandyGameManage board, Target target, Candy a, Candy b)
@@ -86,13 +94,26 @@ sealed class MoveChooser(ulong seed)
         int down = Run(row, col, -1, 0, type), up = Run(row, col, 1, 0, type);
         int across = left + right + 1, along = down + up + 1;
         var value = 0f;
+        int cream = 0, bare = 0;
+        void Add(int r, int c)
+        {
+            value += Cell(board, target, r, c);
+            if (board.GetDown(r, c) is not null)
+                cream++;
+            else
+                bare++;
+        }
         if (across >= 3)
             for (var c = col - left; c <= col + right; c++)
-                value += Cell(board, target, row, c);
+                Add(row, c);
         if (along >= 3)
             for (var r = row - down; r <= row + up; r++)
                 if (r != row || across < 3)
-                    value += Cell(board, target, r, col);
+                    Add(r, col);
+        // Under-layers spread from a match that touches one to the bare cells of that match; the last few bare
+        // cells are what the level waits for.
+        if (target.UnderLayers && cream > 0)
+            value += bare * TargetPiece * Math.Max(1f, EndGameCells / Math.Max(1, bareLeft));
         var special = 0f;
         if (across >= 5 || along >= 5)
             special = ColourBombMade;
@@ -103,8 +124,11 @@ sealed class MoveChooser(ulong seed)
         else if (across < 3 && along < 3 && Square(row, col, type))
             special = SquareMade + Cell(board, target, row, col) * 4;
         // Where only specials reach the target, a special made near it is worth the more.
+        // A line special blasts its whole row or column; which one the shape gives is not read here, so either counts.
         if (special > 0 && target.SpecialsOnly)
-            special = special * 2 + TargetPiece * target.Near(board, row, col);
+            special = special * 2 + TargetPiece * (special == StripedMade
+                ? target.InLine(board, row, col, across: true, down: true)
+                : target.Near(board, row, col));
         return value + special;
     }
 
@@ -137,12 +161,12 @@ sealed class MoveChooser(ulong seed)
             if (target.Wants(candy))
                 value += TargetPiece;
             if (candy.nowSkillType != SkillType.None)
-                value += SpecialFired + (target.SpecialsOnly ? TargetPiece * target.Near(board, row, col) : 0);
+                value += SpecialFired + (target.SpecialsOnly ? TargetPiece * target.Reach(board, row, col, candy.nowSkillType) : 0);
         }
         if (board.GetTop(row, col) is not null)
             value += CoverHit + (target.Covers ? TargetPiece : 0);
         if (board.GetDown(row, col) is not null)
-            value += target.UnderLayers ? TargetPiece : 1;
+            value += 1;
         if (target.Hides(board, row, col))
             value += TargetPiece;
         foreach (var (dr, dc) in Sides)

@@ -22,5 +22,6 @@ public enum Outcome
 }
 
 /// <summary>How one play ended, with the stars of a win and the game time it took.</summary>
-/// <remarks><paramref name="Saved"/>: the win is in the player's records, the level passed.</remarks>
-public sealed record PlayResult(PlayJob Job, Outcome Outcome, int Stars, int Moves, double GameSeconds, string Detail = "", bool Saved = false);
+/// <remarks><paramref name="Saved"/>: the win is in the player's records, the level passed. <paramref name="Score"/>: the
+/// score the stars were read from.</remarks>
+public sealed record PlayResult(PlayJob Job, Outcome Outcome, int Stars, int Moves, double GameSeconds, string Detail = "", bool Saved = false, int Score = 0, int Spent = -1);

@@ -16,11 +16,12 @@ sealed class PlayVerb : Verb
     static readonly Option<string?> Hard = new("--hard") { Description = "The ladder's levels A-B." };
     static readonly Option<FileInfo?> File = new("--file") { Description = "One level file, played as level 1." };
     static readonly Option<int> Runs = new("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 1 };
+    static readonly Option<bool> Tune = new("--tune") { Description = "Also print, for each level, the moves each win spent and the scores of the wins, in order." };
     static readonly Option<ulong> Seed = new("--seed") { Description = "The first play's seed; play k takes the seed plus k.", DefaultValueFactory = _ => 1 };
 
     public PlayVerb() : base("play", "Plays levels with the bot, undrawn, and reports wins, stars and faults.")
     {
-        foreach (var option in new Option[] { Levels, Hard, File, Runs, Seed })
+        foreach (var option in new Option[] { Levels, Hard, File, Runs, Seed, Tune })
             Options.Add(option);
     }
 
@@ -36,7 +37,7 @@ sealed class PlayVerb : Verb
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
             var results = PlayAll(jobs);
             var cpuSeconds = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds;
-            return Summarise([.. results.OrderBy(r => r.Job.Level).ThenBy(r => r.Job.Seed)], cpuSeconds);
+            return Summarise([.. results.OrderBy(r => r.Job.Level).ThenBy(r => r.Job.Seed)], cpuSeconds, arguments.GetValue(Tune));
         }
         finally
         {
@@ -107,7 +108,7 @@ sealed class PlayVerb : Verb
         return Enumerable.Range(first, last - first + 1);
     }
 
-    static int Summarise(List<PlayResult> results, double cpuSeconds)
+    static int Summarise(List<PlayResult> results, double cpuSeconds, bool tune)
     {
         var malformed = results.Where(r => r.Outcome == Outcome.BadFile).DistinctBy(r => r.Job.Level).ToList();
         foreach (var bad in malformed)
@@ -120,6 +121,15 @@ sealed class PlayVerb : Verb
                 wins = level.Count(r => r.Outcome == Outcome.Win),
                 stars = Enumerable.Range(0, 4).Select(s => level.Count(r => r.Outcome == Outcome.Win ? r.Stars == s : s == 0)).ToArray(),
             });
+        // What moves and star scores are set from: how many swaps the wins needed, and what they scored.
+        if (tune)
+            foreach (var level in results.Where(r => r.Outcome == Outcome.Win).GroupBy(r => r.Job.Level))
+                Line(new
+                {
+                    level = level.Key,
+                    winMoves = level.Select(r => r.Spent).Order().ToArray(),
+                    winScores = level.Select(r => r.Score).Order().ToArray(),
+                });
         foreach (var fault in results.Where(r => r.Outcome is Outcome.NoMove or Outcome.Hang or Outcome.Error))
             Line(new { level = fault.Job.Level, seed = fault.Job.Seed, outcome = fault.Outcome.ToString(), detail = fault.Detail });
         var played = results.Where(r => r.Outcome != Outcome.BadFile).ToList();

@@ -34,6 +34,29 @@ sealed class Target
         return count;
     }
 
+    /// <summary>How many wanted pieces share a row (across) or a column (down) with a cell: what a striped blast there reaches.</summary>
+    public int InLine(GameManage board, int row, int col, bool across, bool down)
+    {
+        var count = 0;
+        if (across)
+            for (var c = 0; c < DataManage.GribWidth; c++)
+                if (board.GetCandy(row, c) is { } piece && Wants(piece))
+                    count++;
+        if (down)
+            for (var r = 0; r < DataManage.GribHeight; r++)
+                if (board.GetCandy(r, col) is { } piece && Wants(piece))
+                    count++;
+        return count;
+    }
+
+    /// <summary>What a special of the given kind, fired on a cell, reaches of the target.</summary>
+    public int Reach(GameManage board, int row, int col, SkillType skill) => skill switch
+    {
+        SkillType.SkillH => InLine(board, row, col, across: true, down: false),
+        SkillType.SkillV => InLine(board, row, col, across: false, down: true),
+        _ => Near(board, row, col),
+    };
+
     /// <summary>Covers hide what the target wants.</summary>
     public bool Covers => type is JellyLevel or CollectLevel;
 

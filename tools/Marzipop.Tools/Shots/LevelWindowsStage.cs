@@ -116,7 +116,7 @@ static class LevelWindowsStage
         open();
     }, Frames);
 
-    static void Player(int levels, int[] props, int chosen, int streak)
+    internal static void Player(int levels, int[] props, int chosen, int streak)
     {
         var user = UserData.Instance;
         user.InitUserData();
@@ -132,7 +132,7 @@ static class LevelWindowsStage
     static void Hub() => Backdrop("Theme/Backdrop/dusk_hills");
 
     /// <summary>A daylight backdrop with the level screen's controller, which the in-level windows read.</summary>
-    static void Level()
+    internal static void Level()
     {
         Backdrop("Theme/Backdrop/sky_hills");
         // The counters that the windows and the level's log line read; the screen around them is not shown.

@@ -34,6 +34,9 @@ static class ShotCatalogue
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
         .. RigsStage.Pages(),
+        .. LevelBoardsStage.Pages(),
+        .. LevelRigsStage.Pages(),
+        .. PetStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>

@@ -47,6 +47,11 @@ sealed class ShotsVerb : Verb
             written.Add(file);
             Progress(file);
         }
+        if (LevelBoardsStage.WriteSheet(folder.FullName, written) is { } sheet)
+        {
+            written.Add(sheet);
+            Progress(sheet);
+        }
         if (only is null || "Sprites".StartsWith(only, StringComparison.Ordinal))
             written.AddRange(SpriteSheet.WriteAll(folder.FullName, Progress));
         if (written.Count == 0)

@@ -1,5 +1,6 @@
 using Marzipop.Board;
 using Marzipop.Framework;
+using Marzipop.Game.Level.Presentation;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Game.Level.Windows;
@@ -53,16 +54,12 @@ public sealed class ReadyGoWindow : LevelWindow
         StartRoutine(Intro());
     }
 
-    /// <summary>The rabbit rises from below, waves its ears, and sinks away again.</summary>
-    static Node Role(Node parent)
-    {
-        var role = Ui.Picture(parent, "Role", "Level/PlayWindow/rabbit_peek", new(420, 420), new(0, -900)).Node;
-        new Sequence()
-            .Append(role.AnchorMoveTo(new(0, -420), 0.45f).SetEase(Ease.OutBack))
-            .Append(role.ScaleTo(new Vector3(1.06f, 0.95f, 1), 0.25f).SetLoops(4, LoopType.Yoyo))
-            .Append(role.AnchorMoveTo(new(0, -900), 0.4f).SetEase(Ease.InBack).SetDelay(IntroLength - 0.45f - 1.0f - 0.4f));
-        return role;
-    }
+    /// <summary>
+    /// The rabbit pops out of a cream cloud under the tip of the target's bubble, waves and ducks away again: the
+    /// intro's own motion, which places itself.
+    /// </summary>
+    static Node Role(Node parent) =>
+        (ResourceManager.Load<Template>(IntroRig.Path) ?? throw new InvalidOperationException("No intro at " + IntroRig.Path)).Instantiate(parent);
 
     IEnumerator<Wait> Intro()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marzipop.Framework;
 using Marzipop.Game.Analytics;
 using Marzipop.Game.Theme;
@@ -115,12 +116,7 @@ public sealed partial class WinWindow
         icon.Destroy();
     }
 
-    static string RewardIcon(int id) => id switch
-    {
-        RewardObj.Life => "Theme/Icon/life",
-        RewardObj.Gold => "Theme/Icon/coin",
-        _ => "Prop/target_icon_" + id + "a",
-    };
+    static string RewardIcon(int id) => "Prop/target_icon_" + id.ToString(CultureInfo.InvariantCulture) + "a";
 
     /// <summary>The reward lands: it is granted, and the Play button jumps.</summary>
     void PropEnd()

@@ -1,0 +1,91 @@
+using Marzipop.Board;
+using Marzipop.Framework;
+using Marzipop.Game.Level;
+using Marzipop.Player;
+using SkiaSharp;
+
+namespace Marzipop.Tools.Shots;
+
+/// <summary>
+/// The opening board of each hand-made level on the play screen, as the player first sees it before the intro and
+/// the tutorial, and a contact sheet of them all, to look through the levels side by side.
+/// </summary>
+static class LevelBoardsStage
+{
+    public const string Prefix = "LevelBoard";
+
+    /// <summary>The levels drawn by hand; the sheet shows them in this order.</summary>
+    const int HandMade = 30;
+
+    const int SheetColumns = 6, ThumbWidth = 240, ThumbHeight = 300;
+
+    /// <summary>The levels that open with a tutorial: their first step is shown on a page of its own.</summary>
+    static readonly int[] Tutorials = [1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 13, 16, 18, 19, 21, 22, 24, 26];
+
+    public static IEnumerable<Shot> Pages() =>
+    [
+        .. Enumerable.Range(1, HandMade).Select(level => new Shot($"{Prefix}{level:D2}", () => Build(level), Frames: 40)),
+        .. Tutorials.Select(level => new Shot($"LevelGuide{level:D2}", () => Tutorial(level), Frames: 420)),
+    ];
+
+    static void Tutorial(int level)
+    {
+        var user = UserData.Instance;
+        user.SetUserLevel(level - 1);
+        user.SetUserLife(UserData.MaxLife);
+        GameSceneLayout.Build();
+    }
+
+    static void Build(int level)
+    {
+        var user = UserData.Instance;
+        user.SetUserLevel(level - 1);
+        user.SetUserLife(UserData.MaxLife);
+        GameSceneLayout.Build();
+        new Node("Opening").Add<Opening>();
+    }
+
+    /// <summary>Once the board is built the intro is stopped, so the board shows as it was laid.</summary>
+    sealed class Opening : Component
+    {
+        bool stopped;
+
+        protected override void Update()
+        {
+            if (stopped || GameScene.Instance is not { } scene || LevelManage.Instance.iLevelType == 0)
+                return;
+            stopped = true;
+            scene.StopAllRoutines();
+        }
+    }
+
+    /// <summary>Puts the pictures of the boards on one sheet, each cut to the board's part of the screen and numbered.</summary>
+    public static string? WriteSheet(string folder, IReadOnlyList<string> pictures)
+    {
+        var boards = pictures.Where(p => Path.GetFileName(p).StartsWith(Prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+        if (boards.Count == 0)
+            return null;
+        var rows = (boards.Count + SheetColumns - 1) / SheetColumns;
+        var file = Path.Combine(folder, Prefix + "s.png");
+        using var font = new SKFont(SKTypeface.Default, 22);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var shade = new SKPaint { Color = new SKColor(0, 0, 0, 160) };
+        ShotsVerb.Save(file, SheetColumns * ThumbWidth, rows * ThumbHeight, canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            for (var i = 0; i < boards.Count; i++)
+            {
+                using var picture = SKImage.FromEncodedData(boards[i]);
+                // The board sits in the middle of the screen, below the top bar.
+                var width = picture.Width;
+                var height = width * ThumbHeight / ThumbWidth;
+                var top = (picture.Height - height) / 2 + picture.Height / 40;
+                var cell = SKRect.Create(i % SheetColumns * ThumbWidth, i / SheetColumns * ThumbHeight, ThumbWidth, ThumbHeight);
+                canvas.DrawImage(picture, SKRect.Create(0, top, width, height), cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                canvas.DrawRect(SKRect.Create(cell.Left, cell.Top, 44, 28), shade);
+                canvas.DrawText(Path.GetFileNameWithoutExtension(boards[i])[Prefix.Length..].TrimStart('0'), cell.Left + 6, cell.Top + 22, SKTextAlign.Left, font, ink);
+            }
+        });
+        return file;
+    }
+}
