@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Marzipop.Framework;
 using Marzipop.Game.App;
+using Marzipop.Game.Social;
 using Marzipop.Window;
 using Microsoft.Extensions.Configuration;
 using SkiaSharp;
@@ -39,6 +40,9 @@ static class Launcher
         using (runtime.Enter())
             SetIcon(window, runtime);
         using var sound = SdlAudioOutput.Open(runtime.Mixer, line => Console.Error.WriteLine($"marzipop: {line}"));
+        using var embedded = settings.Server is null ? EmbeddedServer.Start(options.DataFolder) : null;
+        if (embedded is not null)
+            runtime.SetService(new EmbeddedService { Address = embedded.Address });
         GameApp.Boot(runtime, settings);
 
         // A polite stop from the system closes the game as the window's close button does, saves and all.

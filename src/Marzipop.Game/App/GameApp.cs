@@ -75,6 +75,7 @@ public static class GameApp
         Pet.CatRig.Register(templates);
         Level.Windows.WinWindowRigs.Register(templates);
         Level.Presentation.IntroRig.Register(templates);
+        Social.Windows.SocialWindows.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)
@@ -94,6 +95,7 @@ public static class GameApp
         LoadTimeHooks.Register(LoadTimeHook.SDKManager, SDKManager.Init);
         SDKManager.Join(StoreStartup.SdkInit);
         StoreStartup.RegisterHooks();
+        Social.SocialStartup.RegisterHooks();
     }
 
     /// <summary>The load-time hooks, once, after the first scene has loaded.</summary>

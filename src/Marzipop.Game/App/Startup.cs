@@ -8,8 +8,8 @@ sealed class Startup : IGameStartup
 {
     public void InitUserData() => UserData.Instance.InitUserData();
 
-    // The social network arrives with the teams; until then it reports that it did not start.
-    public void InitSocialNetwork(Action<bool> initialised, Action<bool> shown) => initialised(false);
+    // The social network is the online service's own sign-in, which needs nothing set up on this machine.
+    public void InitSocialNetwork(Action<bool> initialised, Action<bool> shown) => initialised(true);
 
     // Asked for only once the social network has come up.
     public void ActivateApp() { }

@@ -65,7 +65,7 @@ public class HubTests
 
     [Theory]
     [InlineData(7, nameof(PropUnlockWindow))]
-    [InlineData(23, null)]
+    [InlineData(23, "FacebookLikeWindow")]
     public void After_a_win_at_most_one_popup_follows(int passed, string? window)
     {
         using var game = new HubGame(user =>

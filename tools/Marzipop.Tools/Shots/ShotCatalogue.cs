@@ -30,6 +30,7 @@ static class ShotCatalogue
         .. HubWindowsStage.Pages(),
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
+        .. SocialStage.Pages(),
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
         .. FarmViewStage.Pages(),

@@ -1,0 +1,88 @@
+using System.Web;
+using Marzipop.Game.Analytics;
+using Marzipop.Game.Hub;
+using Marzipop.Game.Social;
+using Marzipop.Player;
+
+namespace Marzipop.Game.Tests.Social;
+
+[Collection(OnlineCollection.Name)]
+public sealed class CloudSaveTests
+{
+    static FacebookManager Social => FacebookManager.Instance!;
+
+    /// <summary>A player who fills in the service's sign-in page in the browser it was opened in.</summary>
+    static Func<Uri, bool> Browser(string name, string password) => page =>
+    {
+        var returnTo = HttpUtility.ParseQueryString(page.Query)["return"]!;
+        _ = Task.Run(async () =>
+        {
+            using var browser = new HttpClient();
+            var form = new FormUrlEncodedContent(new Dictionary<string, string> { ["return"] = returnTo, ["name"] = name, ["password"] = password });
+            using var answer = await browser.PostAsync(new Uri(page, page.AbsolutePath), form);
+        });
+        return true;
+    };
+
+    /// <summary>A game whose tree is open, signed in as <paramref name="name"/>.</summary>
+    static async Task<PlayedGame> SignedIn(OnlineWorld world, int levelsPassed, string name, List<LoadArchiveChoice> asked)
+    {
+        var game = world.Game(levelsPassed);
+        game.Do(() => TeamManager.Instance!.InitTeamManager());
+        await game.Until(() => TeamManager.Instance!.isInitTeam, "the session to settle");
+        game.Do(() =>
+        {
+            Social.OpenSignInPage = Browser(name, "pa55word!");
+            Social.OpenLoadArchive = asked.Add;
+            Social.OnFacebookLogin(RemoteConfig.Firebase_EventName.Setting_FB_Bind);
+        });
+        await game.Until(() => Social.IsLoggedIn, "the sign-in");
+        return game;
+    }
+
+    [Fact]
+    public async Task A_save_goes_up_at_the_first_log_in_and_a_second_install_chooses_to_take_it()
+    {
+        await using var world = await OnlineWorld.StartAsync();
+        List<LoadArchiveChoice> firstAsked = [], secondAsked = [];
+        var first = await SignedIn(world, 30, "Tamsin", firstAsked);
+        await first.Until(() => Social.fbUser is not null, "the first upload");
+        var token = first.In(() => RecordManager.GetIntRecord(FacebookManager.TokenRecord, FacebookManager.TokenKey, 0));
+        Assert.InRange(token, 1, FacebookManager.LastToken);
+        Assert.Empty(firstAsked);
+        first.Do(() => UserData.Instance.AddUserGold(700));
+
+        var second = await SignedIn(world, 22, "Tamsin", secondAsked);
+        await second.Until(() => secondAsked.Count == 1, "the choice between the copies");
+        Assert.Equal((30, 700), (secondAsked[0].CloudLevel, secondAsked[0].CloudGold));
+        second.Do(() => secondAsked[0].KeepCloud());
+        Assert.Equal((30, 700), second.In(() => (UserData.Instance.GetUserLevel(), UserData.Instance.GetUserGold())));
+
+        // The second install wrote last now, so the first one is asked at its next log-in.
+        first.Do(() =>
+        {
+            Social.LogoutFacebook();
+            Social.OnFacebookLogin(RemoteConfig.Firebase_EventName.Setting_FB_Bind);
+        });
+        await first.Until(() => firstAsked.Count == 1, "the first install's choice");
+    }
+
+    [Fact]
+    public async Task Deleting_the_account_with_no_copy_loaded_removes_the_bound_copy()
+    {
+        await using var world = await OnlineWorld.StartAsync();
+        var game = await SignedIn(world, 25, "Oriel", []);
+        await game.Until(() => Social.fbUser is not null, "the first upload");
+        var id = game.In(() => Social.fbUser!.id);
+        var saved = game.In(() => DBManager.Instance!.GetDBReference()!.Child("Facebook/" + id));
+        game.Do(() => Social.fbUser = null);
+        game.Do(() => UserData.Instance.AddUserGold(5));
+        game.Do(() => Social.DeleteData());
+        var deadline = TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(30);
+        while ((await saved.GetAsync()).Exists)
+        {
+            Assert.True(TimeProvider.System.GetUtcNow() < deadline, "the copy stayed");
+            await Task.Delay(20, TestContext.Current.CancellationToken);
+        }
+    }
+}
