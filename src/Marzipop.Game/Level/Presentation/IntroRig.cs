@@ -37,17 +37,7 @@ public static class IntroRig
 
     static RigDefinition Build()
     {
-        var rig = new RigBuilder("fx_role_kaichang")
-            .Bone("pop", x: X, y: Y, scale: 1.2f)
-            .Bone("body", "pop")
-            .Bone("armL", "body", x: -56, y: 78, rotation: -24)
-            .Bone("armR", "body", x: 56, y: 78, rotation: 24)
-            .Bone("head", "body", y: 104)
-            .Bone("earL", "head", x: -44, y: 112, rotation: 22)
-            .Bone("earR", "head", x: 44, y: 112, rotation: -22)
-            .Bone("eyes", "head", y: 70)
-            .Bone("mouth", "head", y: 36)
-            .Bone("hat", "head", y: 124)
+        var rig = MascotRig.RabbitBones(new RigBuilder("fx_role_kaichang").Bone("pop", x: X, y: Y, scale: 1.2f), "pop")
             .Bone("cloud", x: X, y: Y + 20)
             .Slot("armL", "armL", Art + "rabbit_arm", y: -28)
             .Slot("body", "body", Art + "rabbit_body", y: 70)

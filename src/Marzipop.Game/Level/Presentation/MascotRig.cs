@@ -14,11 +14,9 @@ public static class MascotRig
     /// <summary>The one-off celebration of the level-complete overlay.</summary>
     public const string Win = "win";
 
-    static RigDefinition Build()
-    {
-        var rig = new RigBuilder("rabbit_baker")
-            .Bone("hop")
-            .Bone("body", "hop")
+    /// <summary>The rabbit's bones under one of the rig's own: body, arms, head, ears, eyes, mouth and hat.</summary>
+    internal static RigBuilder RabbitBones(RigBuilder rig, string under) => rig
+            .Bone("body", under)
             .Bone("armL", "body", x: -56, y: 78, rotation: -24)
             .Bone("armR", "body", x: 56, y: 78, rotation: 24)
             .Bone("head", "body", y: 104)
@@ -26,7 +24,11 @@ public static class MascotRig
             .Bone("earR", "head", x: 44, y: 112, rotation: -22)
             .Bone("eyes", "head", y: 70)
             .Bone("mouth", "head", y: 36)
-            .Bone("hat", "head", y: 124)
+            .Bone("hat", "head", y: 124);
+
+    static RigDefinition Build()
+    {
+        var rig = RabbitBones(new RigBuilder("rabbit_baker").Bone("hop"), "hop")
             .Slot("stand", "root", Art + "rabbit_stand", y: 4)
             .Slot("armL", "armL", Art + "rabbit_arm", y: -28)
             .Slot("armR", "armR", Art + "rabbit_arm", y: -28)
