@@ -10,7 +10,7 @@ namespace Marzipop.Tools.Shots;
 /// The opening board of each hand-made level on the play screen, as the player first sees it before the intro and
 /// the tutorial, and a contact sheet of them all, to look through the levels side by side.
 /// </summary>
-static class LevelBoardsStage
+static partial class LevelBoardsStage
 {
     public const string Prefix = "LevelBoard";
 
