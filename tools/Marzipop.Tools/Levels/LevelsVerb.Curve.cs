@@ -43,7 +43,7 @@ sealed partial class LevelsVerb
         var last = won.Keys.Max();
         float X(double level) => Margin + (float)((level - 1) / Math.Max(1, last - 1) * (CurveWidth - 2 * Margin));
         float Y(double share) => CurveHeight - Margin - (float)(share * (CurveHeight - 2 * Margin));
-        using var font = new SKFont(SKTypeface.Default, 18);
+        using var font = new SKFont(Typefaces.SemiBold, 18);
         using var ink = new SKPaint { Color = new SKColor(0x5a, 0x3a, 0x2a), IsAntialias = true };
         using var grid = new SKPaint { Color = new SKColor(0xe6, 0xd6, 0xc0), StrokeWidth = 1 };
         using var band = new SKPaint { Color = new SKColor(0x7c, 0xc5, 0x76, 0x40) };

@@ -9,14 +9,16 @@ static partial class LevelBoardsStage
     /// <summary>The name of the sheets of every level's opening board, sixty to a sheet.</summary>
     public const string SheetPrefix = "LevelSheet";
 
-    const int SheetLevels = 60, Stagers = 4;
+    const int SheetLevels = 60;
+
+    static int Stagers => Math.Min(4, Environment.ProcessorCount);
 
     // The levels of a sheet are staged side by side and each cut at once to its thumbnail: fifteen hundred full
     // screens would fill the disk, or the memory, for nothing.
     public static IEnumerable<string> WriteSheets(string folder, Vector2 screen, Action<string> progress)
     {
         var levels = Enumerable.Range(1, 1500).Where(l => File.Exists(Path.Combine(Assets.DefaultFolder, "Data", "Level", $"lv{l.ToString(CultureInfo.InvariantCulture)}.json"))).ToList();
-        using var font = new SKFont(SKTypeface.Default, 22);
+        using var font = new SKFont(Typefaces.SemiBold, 22);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var shade = new SKPaint { Color = new SKColor(0, 0, 0, 160) };
         foreach (var page in levels.Chunk(SheetLevels))

@@ -67,7 +67,7 @@ static partial class LevelBoardsStage
             return null;
         var rows = (boards.Count + SheetColumns - 1) / SheetColumns;
         var file = Path.Combine(folder, Prefix + "s.png");
-        using var font = new SKFont(SKTypeface.Default, 22);
+        using var font = new SKFont(Typefaces.SemiBold, 22);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var shade = new SKPaint { Color = new SKColor(0, 0, 0, 160) };
         ShotsVerb.Save(file, SheetColumns * ThumbWidth, rows * ThumbHeight, canvas =>
