@@ -7,7 +7,7 @@ namespace Marzipop.Game.Tests.Levels;
 public class LevelMakerTests
 {
     static readonly IReadOnlyDictionary<int, int> HandTypes = Repo.HandDrawn()
-        .ToDictionary(l => l, l => File.Exists(Repo.LevelFile(l, hard: false)) ? Repo.Read(Repo.LevelFile(l, hard: false)).Type : 0);
+        .ToDictionary(l => l, l => Plan.IntroductionTargets.TryGetValue(l, out var type) ? type : Repo.Read(Repo.LevelFile(l, hard: false)).Type);
 
     static readonly List<LevelSpec> Line = LevelSeries.Specs(1, HandTypes);
 

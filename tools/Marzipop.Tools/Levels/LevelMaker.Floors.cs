@@ -10,9 +10,9 @@ public sealed partial class LevelMaker
             for (var c = 0; c < d.Width; c++)
                 for (var r = 0; r < d.Height && !d.Outline.Cell[r, c]; r++)
                     d.Floor[r, c] = "W";
-        if (Plan.Known(Plan.Portals, level) && spec.Type != 4 && d.Height >= 8 && chance.Chancing(0.3f))
+        if (Plan.Known(Plan.Portals, level) && spec.Type != 4 && d.Height >= 8 && chance.Chancing(0.14f))
             Portals(d, chance);
-        if (Plan.Known(Plan.EmptyStart, level) && spec.Type != 4 && chance.Chancing(0.25f))
+        if (Plan.Known(Plan.EmptyStart, level) && spec.Type != 4 && chance.Chancing(0.12f))
             foreach (var (r, c) in Motifs.All["top band"](d.Outline, 1).Where(c => d.Floor[c.Row, c.Col] == "X" && d.Portal[c.Row, c.Col] == LevelDesign.NoPortal))
                 d.Floor[r, c] = "K";
         if (Plan.Known(Plan.BlockingCell, level) && chance.Chancing(0.3f))

@@ -61,11 +61,13 @@ public static class LevelSeries
     static int Type(int level, Dictionary<int, int> types, Dictionary<int, int> counts, Chance chance)
     {
         var known = Plan.Targets(level);
-        int Before(int back) => types.GetValueOrDefault(level - back);
+        // Hand-drawn levels are known ahead, so a target is kept from making three running with them too.
+        int At(int offset) => types.GetValueOrDefault(level + offset);
+        bool Third(int t) => At(-1) == t && At(-2) == t || At(-1) == t && At(1) == t || At(1) == t && At(2) == t;
         // The newest target is practised: it comes back every other level for a while.
-        if (Plan.Practising(level, within: 6) is { Target: > 0 } row && level % 2 == row.Level % 2 && Before(1) != row.Target)
+        if (Plan.Practising(level, within: 6) is { Target: > 0 } row && level % 2 == row.Level % 2 && At(-1) != row.Target && !Third(row.Target))
             return row.Target;
-        var allowed = known.Where(t => !(Before(1) == t && Before(2) == t)).ToArray();
+        var allowed = known.Where(t => !Third(t)).ToArray();
         // The target least seen so far is the likeliest.
         var total = counts.Values.Sum() + 1.0;
         var weights = allowed.Select(t => Math.Max(0.05, 1.0 / known.Length - counts.GetValueOrDefault(t) / total) + 0.04).ToArray();

@@ -63,10 +63,8 @@ sealed partial class LevelsVerb : Verb
         var hand = Repo.HandDrawn();
         var handTypes = new Dictionary<int, int>();
         foreach (var level in hand)
-            if (File.Exists(Repo.LevelFile(level, hard: false)))
-                handTypes[level] = Repo.Read(Repo.LevelFile(level, hard: false)).Type;
-            else
-                handTypes[level] = Plan.Rows.FirstOrDefault(r => r.Level == level)?.Target ?? 0;
+            handTypes[level] = Plan.IntroductionTargets.TryGetValue(level, out var type) ? type
+                : File.Exists(Repo.LevelFile(level, hard: false)) ? Repo.Read(Repo.LevelFile(level, hard: false)).Type : 0;
         return [.. LevelSeries.Specs(seed, handTypes).Where(s => s.Level >= from && s.Level <= to)];
     }
 

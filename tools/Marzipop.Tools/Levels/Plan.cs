@@ -60,6 +60,17 @@ public static class Plan
         new(270, ["I9"]),
     ];
 
+    /// <summary>
+    /// The targets of the hand-drawn introduction levels past 30, so that the line around them is laid out the same
+    /// whether or not their files are here yet.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<int, int> IntroductionTargets = new Dictionary<int, int>
+    {
+        [32] = 5, [35] = 2, [38] = 1, [40] = 7, [43] = 7, [46] = 5, [48] = 5, [52] = 3, [55] = 6, [58] = 1,
+        [62] = 5, [65] = 2, [68] = 2, [70] = 5, [73] = 2, [78] = 8, [82] = 5, [86] = 7, [90] = 1, [95] = 2,
+        [110] = 3, [120] = 5, [135] = 2, [150] = 2, [165] = 2, [180] = 2, [200] = 3, [220] = 2, [240] = 1, [270] = 2,
+    };
+
     /// <summary>Jelly over plain candies, as opposed to jelly over cherries, is a thing of its own.</summary>
     public const string JellyOnCandies = "A1 on candies";
 
