@@ -80,6 +80,8 @@ sealed partial class LevelsVerb : Verb
                 if (!making.Contains((level, hard)) && File.Exists(Repo.LevelFile(level, hard)))
                     layouts.TryAdd(Repo.Read(Repo.LevelFile(level, hard)).Layout, level);
         var tuner = new LevelTuner(maker, layouts, runs);
+        foreach (var hard in specs.Select(s => s.Hard).Distinct())
+            Directory.CreateDirectory(Path.GetDirectoryName(Repo.LevelFile(1, hard))!);
         var done = new ConcurrentBag<Tuned>();
         var failed = new ConcurrentBag<string>();
         var next = -1;
