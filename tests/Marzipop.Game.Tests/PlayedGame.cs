@@ -58,5 +58,11 @@ sealed class PlayedGame : IDisposable
     /// <summary>Taps the first node of that name inside a window.</summary>
     public float Tap(UIWindowBase window, string name) => Tap(window.Node.FindDeep(name) ?? throw new InvalidOperationException(window.UIName + " has no " + name));
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        // Records are written off the main thread; the folder goes only once the last of them is down.
+        using (Runtime.Enter())
+            RecordManager.Flush();
+        Directory.Delete(folder, recursive: true);
+    }
 }
