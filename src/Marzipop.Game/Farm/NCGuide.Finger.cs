@@ -96,7 +96,8 @@ public sealed partial class NCGuide
         bubble.Node.SetActive(false);
         // The tutorial's buttons stand where the farm's shop button and the way back stand, and look like them.
         guide.shopBtnGO = NCManager.ShopButton(go, "shopBtnGO", guide.GuideOnClickZZShop);
-        guide.chaopiaoText = Ui.Text(guide.shopBtnGO, "chaopiaoText", "0", Styles.Badge, new(100, 40), new(0, -74));
+        // The farm money stands over the button, clear of the finger that taps it from below.
+        guide.chaopiaoText = Ui.Text(guide.shopBtnGO, "chaopiaoText", "0", Styles.Badge, new(100, 40), new(0, 80));
         guide.shopBtnGO.SetActive(false);
         var back = ThemeButton.Pink(go, "Back", guide.GuideOnClickReturn, ReturnWidth, new(0, ReturnY)).Node;
         back.Name = "returnBtnGO";

@@ -88,8 +88,9 @@ public static partial class LevelSceneLayout
         home.Return = ThemeButton.Pink(page, "Back", () => { }, NCGuide.ReturnWidth, new(0, -size.Y / 2 + NCGuide.ReturnY)).Node;
         home.Return.SetActive(false);
 
-        home.Cdk = ThemeButton.Icon(page, "cdkObj", "Theme/Icon/info", () => { }, HubArt.SquareFace, new(-ColumnX, PlayY), 96).Node;
-        home.Win = ThemeButton.Icon(page, "winObj", "Theme/Icon/check", () => { }, HubArt.SquareFace, new(ColumnX, PlayY), 96).Node;
+        // The developer's buttons stand beside Play and go with it.
+        home.Cdk = ThemeButton.Icon(home.Down, "cdkObj", "Theme/Icon/info", () => { }, HubArt.SquareFace, new(-ColumnX, 0), 96).Node;
+        home.Win = ThemeButton.Icon(home.Down, "winObj", "Theme/Icon/check", () => { }, HubArt.SquareFace, new(ColumnX, 0), 96).Node;
 
         Guides(page, size, home);
         home.Farm = NCManager.Build(farmBack, Ui.Fill(page, "FarmView"), whole: true, money: home.MoneyText);
