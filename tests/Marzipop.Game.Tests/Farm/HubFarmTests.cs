@@ -41,6 +41,11 @@ public sealed class HubFarmTests
         // Nothing of the hub lies over the farm now: a tap on a plot reaches it.
         game.Tap(FarmGame.OnPlot(farm.tuDiList[0]));
         Assert.True(farm.boZhongKuangRtf.ActiveSelf);
+        // A swipe over the open farm's tray is the farm's: the hub's pages stay put behind it.
+        var board = FarmGame.Middle(farm.trayBg) + new Vector2(0, farm.trayBg.Rect!.Height / 2 - 12);
+        game.Drag(board, board + new Vector2(400, 0));
+        game.Seconds(1);
+        Assert.Equal(LevelScene.HomePage, LevelScene.Instance.levelScrollView.m_nowPage);
 
         game.Tap(Buttons.returnBtnGo);
         Assert.False(NCManager.IsOpen);
