@@ -124,6 +124,9 @@ public sealed class HubFarmTests
         game.Seconds(1);
         Assert.Equal(2, guide.GuideStep);
         Assert.Equal(EnumTuDiStateType.KeShouGe, plot.stateType);
+        // The tray stays for the tutorial, without the packet of the one seed it had.
+        Assert.True(game.Farm.boZhongKuangRtf.ActiveSelf);
+        Assert.False(game.Farm.zhongziList[0].Node.ActiveSelf);
         game.Tap(FarmGame.OnPlot(plot));
         Assert.Equal(3, guide.GuideStep);
         var gold = UserData.Instance.GetUserGold();
