@@ -1,0 +1,66 @@
+namespace Marzipop.Tools.Journey;
+
+// The farm's tutorial shows what to do with a finger: held still over a thing, it asks for a tap there; moving from one
+// thing to another, for a drag along the same way. The player watches the finger and does as it shows.
+public sealed partial class Journey
+{
+    /// <summary>Frames the finger must hold still before it counts as asking for a tap.</summary>
+    const int StillFrames = 45;
+
+    /// <summary>How far the finger must travel, in screen units, to count as showing a drag.</summary>
+    const float DragShown = 60;
+
+    /// <summary>How near the fingertip a button must lie to be the one it points at.</summary>
+    const float PointedReach = 160;
+
+    sealed class FingerWatch
+    {
+        public Vector2 From, Last;
+        public int Still;
+        public bool Moved;
+    }
+
+    FingerWatch? farmFinger;
+
+    /// <summary>True while the farm's tutorial shows its finger, whether or not a touch was decided this frame.</summary>
+    bool FarmTutorial(List<Screen.Pressable> pressables)
+    {
+        if (Screen.Find(runtime, "guideGo") is not { } overlay || overlay.FindDeep("shouZhi") is not { ActiveInHierarchy: true } shown)
+        {
+            farmFinger = null;
+            return false;
+        }
+        windows.Add("FarmTutorial");
+        var tip = Vector2.Transform(Vector2.Zero, ScreenSpace.ToScreen(shown));
+        if (farmFinger is not { } watch)
+        {
+            farmFinger = new FingerWatch { From = tip, Last = tip };
+            return true;
+        }
+        if (Vector2.Distance(tip, watch.Last) > 1)
+        {
+            // Moving again after a rest starts a new showing.
+            if (watch.Still > 2)
+                watch.From = watch.Last;
+            watch.Moved = watch.Moved || Vector2.Distance(tip, watch.From) > DragShown;
+            watch.Still = 0;
+            watch.Last = tip;
+            return true;
+        }
+        watch.Still++;
+        if (watch.Moved && watch.Still >= 3)
+        {
+            // The finger has shown a drag and stopped at its end: the player drags the same way.
+            finger.Drag(watch.From, watch.Last, steps: 12, settle: 30);
+            taps++;
+            farmFinger = null;
+        }
+        else if (!watch.Moved && watch.Still >= StillFrames)
+        {
+            var pointed = pressables.Where(p => Vector2.Distance(p.At, tip) < PointedReach).OrderBy(p => Vector2.Distance(p.At, tip)).ToList();
+            Tap(pointed.Count > 0 ? pointed[0].At : tip);
+            farmFinger = null;
+        }
+        return true;
+    }
+}
