@@ -10,6 +10,9 @@ public sealed partial class Journey
     /// <summary>How far the finger must travel, in screen units, to count as showing a drag.</summary>
     const float DragShown = 60;
 
+    /// <summary>A move this far in one frame is no showing of a drag but the finger going back to its start.</summary>
+    const float JumpReach = 80;
+
     /// <summary>How near the fingertip a button must lie to be the one it points at.</summary>
     const float PointedReach = 160;
 
@@ -37,11 +40,15 @@ public sealed partial class Journey
             farmFinger = new FingerWatch { From = tip, Last = tip };
             return true;
         }
-        if (Vector2.Distance(tip, watch.Last) > 1)
+        var step = Vector2.Distance(tip, watch.Last);
+        if (step > JumpReach)
         {
-            // Moving again after a rest starts a new showing.
-            if (watch.Still > 2)
-                watch.From = watch.Last;
+            // The finger jumps back to where the showing starts.
+            farmFinger = new FingerWatch { From = tip, Last = tip };
+            return true;
+        }
+        if (step > 1)
+        {
             watch.Moved = watch.Moved || Vector2.Distance(tip, watch.From) > DragShown;
             watch.Still = 0;
             watch.Last = tip;
@@ -50,8 +57,11 @@ public sealed partial class Journey
         watch.Still++;
         if (watch.Moved && watch.Still >= 3)
         {
-            // The finger has shown a drag and stopped at its end: the player drags the same way.
-            finger.Drag(watch.From, watch.Last, steps: 12, settle: 30);
+            // The finger has shown a drag and stopped at its end: the player takes what it started on, a little above
+            // the fingertip, and drags it the same way.
+            var grabbed = Screen.Draggables(runtime).Where(d => Vector2.Distance(d.At, watch.From) < PointedReach)
+                .OrderBy(d => Vector2.Distance(d.At, watch.From)).Select(d => (Vector2?)d.At).FirstOrDefault() ?? watch.From;
+            finger.Drag(grabbed, watch.Last + (grabbed - watch.From), steps: 12, settle: 30);
             taps++;
             farmFinger = null;
         }

@@ -42,6 +42,23 @@ static class Screen
         return found;
     }
 
+    /// <summary>What a finger can pick up and drag, such as a seed: each node that takes drags and lies uncovered.</summary>
+    public static List<Pressable> Draggables(Runtime runtime)
+    {
+        var found = new List<Pressable>();
+        var queue = new Queue<Node>(runtime.Scenes.RootNodes.Where(n => n.ActiveInHierarchy));
+        while (queue.TryDequeue(out var node))
+        {
+            if (node.Components.Any(c => c is IBeginDragHandler) && node.Rect is not null && Centre(node) is { } at
+                && Taker(runtime.Input.Events.NodeAt(at)) == node)
+                found.Add(new(node, at));
+            foreach (var child in node.Children)
+                if (child.ActiveInHierarchy)
+                    queue.Enqueue(child);
+        }
+        return found;
+    }
+
     /// <summary>The middle of a node on the screen, when it lies on the screen.</summary>
     public static Vector2? Centre(Node node)
     {
