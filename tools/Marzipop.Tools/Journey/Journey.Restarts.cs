@@ -2,7 +2,7 @@ using Marzipop.Framework;
 
 namespace Marzipop.Tools.Journey;
 
-// Now and then the player closes the game and comes back: at the hub, or in the middle of a level.
+// Now and then the player closes the game and comes back: as rewards fly in, in the middle of a level, or at the hub.
 public sealed partial class Journey
 {
     /// <summary>Levels passed between one close of the game and the next.</summary>
@@ -13,11 +13,15 @@ public sealed partial class Journey
 
     bool RestartDue()
     {
-        if (finger.Busy || passed < (restarts + 1) * LevelsBetweenRestarts - 3)
+        if (finger.Busy || runtime.Scenes.IsLoading || passed < (restarts + 1) * LevelsBetweenRestarts - 3)
             return false;
-        // Every other close is made in the middle of a level, the rest at the hub with nothing open.
-        return restarts % 2 == 1
-            ? runtime.Scenes.Active == ApplicationManager.GameScene && swapsThisAttempt >= SwapsBeforeClosingALevel && BoardAtRest(out _)
-            : runtime.Scenes.Active == ApplicationManager.LevelScene && !runtime.Scenes.IsLoading && TopWindow() is null;
+        var top = TopWindow();
+        // In turn: while the hub's rewards fly in after a win, in the middle of a level, and at the hub with nothing open.
+        return (restarts % 3) switch
+        {
+            0 => runtime.Scenes.Active == ApplicationManager.LevelScene && top?.UIName == InputMask,
+            1 => runtime.Scenes.Active == ApplicationManager.GameScene && swapsThisAttempt >= SwapsBeforeClosingALevel && BoardAtRest(out _),
+            _ => runtime.Scenes.Active == ApplicationManager.LevelScene && top is null,
+        };
     }
 }

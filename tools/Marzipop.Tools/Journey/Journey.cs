@@ -51,8 +51,26 @@ public sealed partial class Journey
         this.seed = seed;
     }
 
-    /// <summary>Plays until <paramref name="levels"/> levels are passed, or the journey hangs too often.</summary>
-    public static JourneyResult Run(int levels, ulong seed) => new Journey(levels, seed).Run();
+    /// <summary>
+    /// Plays until <paramref name="levels"/> levels are passed, or the journey hangs too often; the records it leaves
+    /// are written into <paramref name="save"/>'s record folder when one is given, for the game to start on.
+    /// </summary>
+    public static JourneyResult Run(int levels, ulong seed, string? save = null)
+    {
+        var journey = new Journey(levels, seed);
+        var result = journey.Run();
+        if (save is not null)
+            journey.Save(save);
+        return result;
+    }
+
+    void Save(string folder)
+    {
+        var records = Path.Combine(folder, RecordStore.c_directoryName);
+        Directory.CreateDirectory(records);
+        foreach (var (path, bytes) in files.Files)
+            File.WriteAllBytes(Path.Combine(records, Path.GetRelativePath(RecordFolder, path)), bytes);
+    }
 
     JourneyResult Run()
     {
@@ -185,7 +203,10 @@ public sealed partial class Journey
     // The window root is made once the first scene has loaded; asking before would make it early.
     UIWindowBase? TopWindow() => sceneSeen ? UIManager.UIStackManager.GetLastUI(UIType.Normal) : null;
 
-    void Tap(Screen.Pressable pressable) => Tap(pressable.At);
+    void Tap(Screen.Pressable pressable)
+    {
+        Tap(pressable.At);
+    }
 
     void Tap(Vector2 at)
     {

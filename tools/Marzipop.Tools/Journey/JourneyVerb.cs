@@ -7,12 +7,14 @@ namespace Marzipop.Tools.Journey;
 sealed class JourneyVerb : Verb
 {
     static readonly Option<int> To = new("--to") { Description = "The levels to pass.", DefaultValueFactory = _ => 10 };
+    static readonly Option<DirectoryInfo?> Save = new("--save") { Description = "A data folder to leave the journey's records in, for the game to start on." };
     static readonly Option<ulong> Seed = new("--seed") { Description = "The seed that, given again, repeats the journey.", DefaultValueFactory = _ => 1 };
 
     public JourneyVerb() : base("journey", "Plays the game from its first start by taps and drags until N levels are passed.")
     {
         Options.Add(To);
         Options.Add(Seed);
+        Options.Add(Save);
     }
 
     protected override int Run(ParseResult arguments)
@@ -24,7 +26,7 @@ sealed class JourneyVerb : Verb
             return 2;
         }
         var cpu = Stopwatch.StartNew();
-        var result = Journey.Run(to, arguments.GetValue(Seed));
+        var result = Journey.Run(to, arguments.GetValue(Seed), arguments.GetValue(Save)?.FullName);
         return Report(new
         {
             result.LevelsPassed,
