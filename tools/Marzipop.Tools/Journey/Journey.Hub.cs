@@ -1,8 +1,10 @@
+using Marzipop.Game.Hub;
 using Marzipop.Player;
 
 namespace Marzipop.Tools.Journey;
 
-// The hub as a player uses it: a highlighted or ready chest first, then Play, and a wait when no life is left.
+// The hub as a player uses it: a highlighted or ready chest first, then Play; with no life left, one from the life
+// box, else a wait.
 public sealed partial class Journey
 {
     /// <summary>Wall-clock seconds that pass in each frame while the player waits for a life.</summary>
@@ -31,6 +33,19 @@ public sealed partial class Journey
         if (pressables.FirstOrDefault(p => p.Name == "xianshibaoxiangOpenObj") is { Node: not null } keys)
         {
             Tap(keys);
+            return;
+        }
+        // With no life in hand, one kept in the life box is taken out first: its badge is on the lives tab.
+        if (OutOfLives() && pressables.FirstOrDefault(p => p.Name == "GetButton") is { Node: not null } get)
+        {
+            lifeBoxLives++;
+            Tap(get);
+            return;
+        }
+        if (OutOfLives() && LevelScene.Instance?.liveBoxNumObj is { ActiveInHierarchy: true }
+            && pressables.FirstOrDefault(p => p.Name == "Tab1") is { Node: not null } lives && lives.Node.Find("Selected") is { ActiveSelf: false })
+        {
+            Tap(lives);
             return;
         }
         if (pressables.FirstOrDefault(p => p.Name == "PlayBtn") is not { Node: not null } play)

@@ -43,7 +43,7 @@ public sealed partial class Journey
     long frames;
     double gameSeconds, lastProgress, waitedSeconds;
     bool sceneSeen;
-    int attempts, wins, hangs, errors, restarts, chests, taps, seenErrors, passed;
+    int attempts, wins, hangs, errors, restarts, chests, lifeBoxLives, taps, seenErrors, passed;
 
     Journey(int levels, ulong seed)
     {
@@ -111,6 +111,7 @@ public sealed partial class Journey
             SimulatedMinutes = Math.Round(clock.Elapsed.TotalMinutes, 1),
             LifeWaitMinutes = Math.Round(waitedSeconds / 60, 1),
             ChestsOpened = chests,
+            LifeBoxLives = lifeBoxLives,
             Taps = taps,
             Windows = [.. windows],
             ErrorSamples = errorSamples,

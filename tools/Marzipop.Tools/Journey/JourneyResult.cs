@@ -14,6 +14,7 @@ public sealed record JourneyResult
     public double SimulatedMinutes { get; init; }
     public double LifeWaitMinutes { get; init; }
     public int ChestsOpened { get; init; }
+    public int LifeBoxLives { get; init; }
     public int Taps { get; init; }
     public IReadOnlyList<string> Windows { get; init; } = [];
     public IReadOnlyList<string> ErrorSamples { get; init; } = [];

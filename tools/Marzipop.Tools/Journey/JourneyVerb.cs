@@ -40,6 +40,7 @@ sealed class JourneyVerb : Verb
             result.SimulatedMinutes,
             result.LifeWaitMinutes,
             result.ChestsOpened,
+            result.LifeBoxLives,
             result.Taps,
             result.Windows,
             result.ErrorSamples,
