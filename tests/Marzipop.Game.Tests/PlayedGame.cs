@@ -60,7 +60,7 @@ sealed class PlayedGame : IDisposable
 
     public void Dispose()
     {
-        // Records are written off the main thread; the folder goes only once the last of them is down.
+        // The records' last good copies are written on a worker thread; the folder goes once they are on the disk.
         using (Runtime.Enter())
             RecordManager.Flush();
         Directory.Delete(folder, recursive: true);
