@@ -83,6 +83,7 @@ public sealed partial class LevelScene : Component
         LevelSceneEvent.Instance?.Init();
         LevelSceneActivity.Instance?.InitActivity();
         ShowUpdateTip();
+        Runtime.Log.Info("LevelScene: the hub is ready");
     }
 
     protected override void OnDestroy()
