@@ -45,9 +45,16 @@ sealed class OnlineWorld : IAsyncDisposable
 
     public PlayedGame HubOn(Uri server, int levelsPassed, int lives = 5)
     {
+        var game = NewHub(server, levelsPassed, lives);
+        games.Add(game);
+        return game;
+    }
+
+    /// <summary>A hub game against any service; the caller disposes it.</summary>
+    public static PlayedGame NewHub(Uri server, int levelsPassed, int lives = 5)
+    {
         const string Start = "OnlineStart";
         var game = new PlayedGame(Start, () => Runtime.Current.Scenes.Register(Start, () => new Node(Start)), new GameSettings { Server = server.AbsoluteUri });
-        games.Add(game);
         game.Do(() =>
         {
             Runtime.Current.Scenes.Register(ApplicationManager.GameScene, () => new Node("LevelStand"));
