@@ -4,10 +4,13 @@ namespace Marzipop.Game.Social;
 
 public sealed partial class MyTeamManager
 {
-    /// <summary>The leader went: the highest-level member left leads, or the team goes when nobody is left.</summary>
+    /// <summary>
+    /// The leader went: the highest-level member left leads, or the team goes when nobody is left. The answer runs on
+    /// the tree's queue rather than the panel's, which the switch that started it empties as it starts the new panel.
+    /// </summary>
     public void LeaderExitTeam(string teamID)
     {
-        if (DBManager.Instance?.GetDBReference() is not { } root || !CloudPath.IsValidKey(teamID))
+        if (DBManager.Instance is not { } db || db.GetDBReference() is not { } root || !CloudPath.IsValidKey(teamID))
             return;
         var log = Runtime.Log;
         root.Child("TeamUsers").Child(teamID).OrderByChild("level").GetAsync().ContinueWith(read =>
@@ -18,7 +21,7 @@ public sealed partial class MyTeamManager
                 return;
             }
             List<User> members = [.. read.Result.Children.Select(child => RecordJson.Read<User>(child.Json)).OfType<User>()];
-            EnqueueAction(() => ChangeTeamLeader(members, teamID));
+            db.EnqueueAction(() => ChangeTeamLeader(members, teamID));
         }, TaskScheduler.Default);
     }
 

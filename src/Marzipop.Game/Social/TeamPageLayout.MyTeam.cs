@@ -97,7 +97,12 @@ public static partial class TeamPageLayout
     {
         var ask = ThemeButton.Pill(view, "AskButton", ButtonKind.Green, Lang("team_ask_btn"), chat.OnSendHelpMessage, 420, 118, new(0, y));
         Ui.Picture(ask.Node, "Heart", "Theme/Icon/life", new(64, 64), new(-158, 8));
-        ask.Node.Find("Caption")!.Rect!.AnchoredPosition += new Vector2(34, 0);
+        // The caption makes room for the heart, shrinking when it must.
+        var caption = ask.Node.Find("Caption")!;
+        caption.Rect!.AnchoredPosition += new Vector2(38, 0);
+        caption.Rect.SizeDelta = new(280, caption.Rect.SizeDelta.Y);
+        var label = caption.Get<Label>()!;
+        label.Style = label.Style with { ShrinkToFit = true, MinSize = 24 };
         var cover = chat.askCountDownObj = Ui.Picture(view, "askCountDownObj", "Theme/Button/grey", new(420, 118), new(0, y)).Node;
         // The cover takes the taps meant for the button under it.
         cover.Add<Button>();

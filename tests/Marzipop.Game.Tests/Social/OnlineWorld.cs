@@ -58,6 +58,8 @@ sealed class OnlineWorld : IAsyncDisposable
         game.Do(() =>
         {
             Runtime.Current.Scenes.Register(ApplicationManager.GameScene, () => new Node("LevelStand"));
+            // The log is kept, so that a test that waits in vain can tell what the game heard.
+            Runtime.Current.Log.Enabled = true;
             var user = Player.UserData.Instance;
             user.InitUserData();
             user.SetUserLevel(levelsPassed);
@@ -99,7 +101,7 @@ static class OnlineGames
                 if (condition())
                     return;
             if (TimeProvider.System.GetUtcNow() >= deadline)
-                Assert.Fail("waited in vain for " + what + "; the log: " + string.Join(" | ", game.Runtime.Log.Entries().TakeLast(8).Select(e => e.Message)));
+                Assert.Fail("waited in vain for " + what + "; the log: " + string.Join(" | ", game.Runtime.Log.Entries().TakeLast(8).Select(e => e.Level + ": " + e.Message)));
             // Awaited, not waited on, so that the service's and the client's work keep their threads on a busy run.
             await Task.Delay(5, TestContext.Current.CancellationToken);
         }
@@ -118,10 +120,22 @@ static class OnlineGames
                 if (condition())
                     return;
             if (TimeProvider.System.GetUtcNow() >= deadline)
-                Assert.Fail("waited in vain for " + what + "; the log: " + string.Join(" | ", game.Runtime.Log.Entries().TakeLast(8).Select(e => e.Message)));
+                Assert.Fail("waited in vain for " + what + "; the games: " + string.Join(" || ", others.Append(game).Select(Told)));
             await Task.Delay(5, TestContext.Current.CancellationToken);
         }
     }
+
+    /// <summary>Taps a node of that name once the busy window of the game's last team action has gone, as a player would wait for it.</summary>
+    public static async Task TapWhenIdle(this PlayedGame game, IEnumerable<PlayedGame> others, string name)
+    {
+        await game.Until(others, () => UIManager.UIStackManager.GetLastUI(UIType.TopBar) is null, "the busy window to go before tapping " + name);
+        game.TapNamed(name);
+    }
+
+    /// <summary>What a game shows and last logged, for a test that waited in vain.</summary>
+    static string Told(PlayedGame game) => game.In(() =>
+        "windows " + UIManager.UIStackManager.GetLastUI(UIType.Normal)?.UIName + "/" + UIManager.UIStackManager.GetLastUI(UIType.TopBar)?.UIName
+        + ", panel " + TeamManager.Instance?.Panel + ", log " + string.Join(" | ", game.Runtime.Log.Entries().TakeLast(6).Select(e => e.Level + ": " + e.Message)));
 
     /// <summary>Taps the first active node of that name in the game's scenes.</summary>
     public static void TapNamed(this PlayedGame game, string name)

@@ -20,6 +20,7 @@ public sealed class OutageTests
         var port = FreePort();
         var url = new Uri($"http://127.0.0.1:{port}");
         var service = Launch(port, file);
+        await Up(url);
         using var game = OnlineWorld.NewHub(url, levelsPassed: 40);
         try
         {
@@ -34,7 +35,7 @@ public sealed class OutageTests
                 MyTeamManager.Instance!.InitMyTeam();
             }));
             await game.Until(() => team is not null, "the team");
-            game.TapNamed("Tab" + LevelScene.TeamPage);
+            await TeamPlayTests.OnTeamPage(game);
 
             // Notices go out one after another; the service dies while they do.
             var (sent, acknowledged) = (0, 0);
@@ -57,7 +58,7 @@ public sealed class OutageTests
             var heard = acknowledged;
 
             // The next team action finds no service: the no-internet panel, and the hub still plays.
-            game.TapNamed("AskButton");
+            await game.TapWhenIdle([], "AskButton");
             await game.Until(() => Teams.Panel == TeamPanel.NoInternet, "the no-internet panel");
             game.TapNamed("Tab" + LevelScene.HomePage);
             game.Seconds(1);

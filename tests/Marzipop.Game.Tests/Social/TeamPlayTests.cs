@@ -16,11 +16,22 @@ public sealed class TeamPlayTests
     {
         var game = world.Hub(levels, lives);
         await game.Until(() => Teams.isInitTeam && Teams.Panel == TeamPanel.NoTeam, name + "'s no-team panel");
+        await OnTeamPage(game);
         game.Do(() => DBManager.Instance!.CreateUser(name));
         await game.Until(() => Teams.firebaseUser is not null, name + "'s record");
+        return game;
+    }
+
+    /// <summary>Shows the team page once the hub's way in has played out and its first window, the daily sign-in, is put away.</summary>
+    internal static async Task OnTeamPage(PlayedGame game)
+    {
+        await game.Until(() => LevelScene.Instance!.initEnd, "the hub's way in");
+        game.Seconds(1);
+        game.Do(() => UIManager.CloseAllUI(false));
+        game.Frames(5);
         game.TapNamed("Tab" + LevelScene.TeamPage);
         game.Seconds(1);
-        return game;
+        Assert.Equal(LevelScene.TeamPage, game.In(() => LevelScene.Instance!.selectBtnIndex));
     }
 
     /// <summary>What the creation form does once the team is made: the team is the player's and its panel starts.</summary>
@@ -59,11 +70,11 @@ public sealed class TeamPlayTests
         await rosa.Until(all, () => ChatLines(rosa).Contains("Tobias joined the team."), "the joined notice in the leader's chat");
 
         // Tobias asks; the button is covered by the four hours' count-down; Rosa helps from her chat.
-        tobias.TapNamed("AskButton");
+        await tobias.TapWhenIdle(all, "AskButton");
+        await tobias.Until(all, () => ChatView.Instance!.askCountDownObj!.ActiveSelf, "the ask's count-down over the button");
         await rosa.Until(all, () => ChatLines(rosa).Contains("request:Tobias"), "the request in the leader's chat");
-        Assert.True(tobias.In(() => ChatView.Instance!.askCountDownObj!.ActiveInHierarchy));
         var gold = rosa.In(() => UserData.Instance.GetUserGold());
-        rosa.TapNamed("helpButton1");
+        await rosa.TapWhenIdle(all, "helpButton1");
         await tobias.Until(all, () => UserData.Instance.GetUserLife() == 3, "Tobias's life");
         await rosa.Until(all, () => UserData.Instance.GetUserGold() == gold + 1, "Rosa's coin");
         var root = rosa.In(() => DBManager.Instance!.GetDBReference()!);
@@ -78,7 +89,7 @@ public sealed class TeamPlayTests
         var mina = await Teamless(world, "Mina", 52);
         await Join(mina, team);
         all = [rosa, tobias, mina];
-        rosa.TapNamed("myTeamObj");
+        await rosa.TapWhenIdle(all, "myTeamObj");
         await rosa.Until(all, () => MyTeamManager.Instance!.myTeamParent.ChildCount == 3, "three member rows");
         var rows = rosa.In(() => MyTeamManager.Instance!.myTeamParent.Children.Select(r => r.Get<UserInfoItem>()!).ToList());
         Assert.Equal(["Rosa <b>Crumb</b>", "Mina", "Tobias"], rows.Select(r => r.user.name));
@@ -104,6 +115,7 @@ public sealed class TeamPlayTests
 
         // Rosa kicks Tobias from his row; his own chat reads the notice and takes him out.
         var tobiasRow = rows.Single(r => r.user.uid == tobiasRecord.uid);
+        await rosa.Until(all, () => UIManager.UIStackManager.GetLastUI(UIType.TopBar) is null, "Rosa's busy window to go");
         rosa.Do(() => rosa.Tap(tobiasRow.Node));
         rosa.Do(() => rosa.Tap(tobiasRow.kickObj));
         var kick = rosa.In(() => (KickTeamWindow)UIManager.GetUI(nameof(KickTeamWindow))!);
@@ -129,7 +141,7 @@ public sealed class TeamPlayTests
         var edited = RecordJson.Read<Team>((await root.Child("Team/" + team.teamId).GetAsync()).Json)!;
         Assert.Equal((false, 7), (edited.isOpen, edited.userNum));
 
-        rosa.TapNamed("InfoButton");
+        await rosa.TapWhenIdle(all, "InfoButton");
         var info = rosa.In(() => (MyTeamInfoWindow)UIManager.GetUI(nameof(MyTeamInfoWindow))!);
         rosa.Do(() => rosa.Tap(info, "LeaveButton"));
         var leave = rosa.In(() => (ExitTeamWindow)UIManager.GetUI(nameof(ExitTeamWindow))!);
@@ -140,6 +152,29 @@ public sealed class TeamPlayTests
         Assert.Equal("Mina", (await root.Child($"Team/{team.teamId}/createUserName").GetAsync()).Text);
         await mina.Until(all, () => ChatLines(mina).Contains("Rosa <b>Crumb</b> left the team."), "the left notice in Mina's chat");
         Assert.Equal(TeamPanel.MyTeam, mina.In(() => Teams.Panel));
-        Assert.Equal(1, mina.In(() => ChatView.Instance!.PresenceRoutines / 2));
+        Assert.True(mina.In(() => MyTeamManager.Instance!.chatParent.Children.All(item => item.GetInChildren<Label>()?.Style.Plain != false)),
+            "names in the chat are plain text");
+
+        // Each start of the panel replaces the presence routines rather than adding a pair.
+        var routines = mina.In(() => Runtime.Current.Routines.Count);
+        for (var i = 0; i < 3; i++)
+            mina.Do(() => MyTeamManager.Instance!.InitMyTeam());
+        mina.Frames(2);
+        Assert.Equal(routines, mina.In(() => Runtime.Current.Routines.Count));
+
+        // Mina, who now leads alone, moves to Rosa's new team: the old team, left with nobody, goes.
+        await mina.Until(all, () => Teams.firebaseTeam!.createUserID == minaId, "Mina's copy of the team naming her leader");
+        var owls = await Found(rosa, "Night Owls");
+        mina.Do(() =>
+        {
+            Teams.changeToTeam = owls;
+            UIManager.OpenUIWindow<ChangeTeamWindow>();
+        });
+        mina.Frames(20);
+        await mina.Until(all, () => UIManager.UIStackManager.GetLastUI(UIType.TopBar) is null, "Mina's busy window to go");
+        mina.Do(() => mina.Tap((ChangeTeamWindow)UIManager.GetUI(nameof(ChangeTeamWindow))!, "MainButton"));
+        await mina.Until(all, () => Teams.Panel == TeamPanel.MyTeam && Teams.firebaseTeam?.teamId == owls.teamId, "Mina in the new team");
+        await mina.Until(all, () => !root.Child("Team/" + team.teamId).GetAsync().Result.Exists, "the empty team removed");
+        await rosa.Until(all, () => ChatLines(rosa).Contains("Mina joined the team."), "Mina's joined notice in the new team");
     }
 }

@@ -11,10 +11,10 @@ static class TeamStage
 {
     public const string Prefix = "Team";
 
-    static readonly (string Uid, string Name, int Level)[] Members =
+    static readonly (string Uid, string Name, int Level, int Helps)[] Members =
     [
-        ("-Nq1aa", "Rosa Crumb", 212), ("-Nq1ab", "Tobias", 187), ("-Nq1ac", "Mina Sugarfoot", 164), ("-Nq1ad", "You", 131),
-        ("-Nq1ae", "Olek the Baker", 96), ("-Nq1af", "Priya", 74), ("-Nq1ag", "Hazel", 58), ("-Nq1ah", "Jun", 41),
+        ("-Nq1aa", "Rosa Crumb", 212, 14), ("-Nq1ab", "Tobias", 187, 9), ("-Nq1ac", "Mina Sugarfoot", 164, 11), ("-Nq1ad", "You", 131, 6),
+        ("-Nq1ae", "Olek the Baker", 96, 3), ("-Nq1af", "Priya", 74, 8), ("-Nq1ag", "Hazel", 58, 0), ("-Nq1ah", "Jun", 41, 2),
     ];
 
     const string Me = "-Nq1ad", Leader = "-Nq1aa";
@@ -71,8 +71,8 @@ static class TeamStage
         return UIManager.OpenUIWindow<T>()!;
     }
 
-    static User Member((string Uid, string Name, int Level) m) =>
-        new() { uid = m.Uid, name = m.Name, level = m.Level, teamID = TeamId, teamName = "Sugar Rush", badge = "badge_2", region = "gb" };
+    static User Member((string Uid, string Name, int Level, int Helps) m) =>
+        new() { uid = m.Uid, name = m.Name, level = m.Level, helps = m.Helps, teamID = TeamId, teamName = "Sugar Rush", badge = "badge_2", region = "gb" };
 
     const string TeamId = "-Nq0zz_Sugar Rush";
 
@@ -91,7 +91,7 @@ static class TeamStage
         MyTeamManager.Instance!.InitMyTeam();
         var view = ChatView.Instance!;
         Message Notice(int type, string who) => new("-Nm" + who.GetHashCode().ToString("x8"), type, "", who, who);
-        Message Ask(string id, (string Uid, string Name, int Level) m, params string[] helpers) =>
+        Message Ask(string id, (string Uid, string Name, int Level, int Helps) m, params string[] helpers) =>
             new(id, MessageType.HelpRequest, "", m.Uid, m.Name) { helpUser = string.Join('#', helpers) };
         view.AddMessage(Notice(MessageType.MemberJoined, "Hazel"));
         view.AddMessage(Ask("-Nm01", Members[1], Members[0].Uid, Members[2].Uid));
