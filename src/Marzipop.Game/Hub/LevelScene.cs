@@ -82,6 +82,7 @@ public sealed partial class LevelScene : Component
         });
         LevelSceneEvent.Instance?.Init();
         LevelSceneActivity.Instance?.InitActivity();
+        Social.TeamManager.Instance?.InitTeamManager();
         ShowUpdateTip();
         Runtime.Log.Info("LevelScene: the hub is ready");
     }
