@@ -72,7 +72,7 @@ sealed class WindowBench
     }
 
     sealed record Figures(double FloorMs, double HubMs, double LevelLoadMs, double IdleBoardMs, long IdleAllocBytes,
-        double CascadeP99Ms, double WorstFrameMs, double RssMb, bool Gpu, int PixelWidth, int PixelHeight);
+        double CascadeP99Ms, double WorstFrameMs, double RssMb, double RasterMb, bool Gpu, int PixelWidth, int PixelHeight);
 
     Figures Run()
     {
@@ -81,10 +81,11 @@ sealed class WindowBench
         var (load, idle, allocation) = LevelFromHub(hubRuntime);
         // Memory with one game in play, as a player has it; the cascade that follows boots a second one.
         var rss = Process.GetCurrentProcess().WorkingSet64 / 1e6;
+        var rasters = Assets.RasterBytes / 1e6;
         var cascade = Cascade();
         var (width, height) = window.PixelSize;
         return new(Round(floor), Round(hub), Round(load), Round(idle), allocation, Round(cascade), Round(levelFrames.Max()),
-            Math.Round(rss, 1), window.UsesGpu, width, height);
+            Math.Round(rss, 1), Math.Round(rasters, 1), window.UsesGpu, width, height);
     }
 
     static double Round(double ms) => Math.Round(ms, 2);

@@ -34,10 +34,12 @@ static class ShotCatalogue
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
         .. FarmViewStage.Pages(),
+        .. HubFarmStage.Pages(),
         .. RigsStage.Pages(),
         .. LevelBoardsStage.Pages(),
         .. LevelRigsStage.Pages(),
         .. PetStage.Pages(),
+        .. TeamStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>
