@@ -22,6 +22,12 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
 
     const int MostAttempts = 6, MostScalings = 4, SutongRuns = 4;
 
+    /// <summary>
+    /// Levels built from a later attempt than the first, because a check with other seeds caught their first design
+    /// out: on 483 the bot found no swap with moves left (seed 5), on 880 the board never came to rest (seed 3).
+    /// </summary>
+    static readonly Dictionary<int, int> Redrawn = new() { [483] = 20, [880] = 20 };
+
     /// <summary>The plays with the level's own moves, whose wins the stars are read from.</summary>
     int ScoreRuns => Math.Max(8, runs / 3);
 
@@ -30,12 +36,14 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
         var folder = Directory.CreateTempSubdirectory("marzipop-tune-").FullName;
         try
         {
-            for (var attempt = 0; ; attempt++)
+            var first = spec.Hard ? 0 : Redrawn.GetValueOrDefault(spec.Level);
+            for (var attempt = first; ; attempt++)
             {
-                var load = attempt < 2 ? spec.Load : Math.Max(0, spec.Load * (1 - 0.25 * (attempt - 1)));
-                if (TryTune(spec with { Load = load }, attempt, folder, lastChance: attempt == MostAttempts) is { } tuned)
+                var tries = attempt - first;
+                var load = tries < 2 ? spec.Load : Math.Max(0, spec.Load * (1 - 0.25 * (tries - 1)));
+                if (TryTune(spec with { Load = load }, attempt, folder, lastChance: tries == MostAttempts) is { } tuned)
                     return tuned with { Spec = spec };
-                if (attempt >= MostAttempts)
+                if (tries >= MostAttempts)
                     throw new InvalidOperationException($"level {spec.Level}: no design of it could be tuned");
             }
         }
