@@ -130,11 +130,11 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
         }
     }
 
-    /// <summary>One star a little below the lowest win, three where a third of the wins reach, two between.</summary>
+    /// <summary>One star well below the lowest win, so that wins on other deals earn it too; three where a third of the wins reach; two between.</summary>
     public static int[] Stars(IReadOnlyList<int> wins)
     {
         static int Round(double score) => Math.Max(100, (int)(score / 100) * 100);
-        var one = Round(wins[0] * 0.9);
+        var one = Round(wins[0] * 0.6);
         var three = Math.Max(one + 200, Round(wins[(int)Math.Floor((wins.Count - 1) * 2 / 3.0)]));
         var two = Math.Max(one + 100, Round((one + three) / 2.0));
         return [one, Math.Min(two, three - 100), three];
