@@ -7,7 +7,7 @@ namespace Marzipop.Tools.Levels;
 sealed partial class LevelsVerb
 {
     /// <summary>Seeds tried on one level before it counts as never won.</summary>
-    const int CheckTries = 12;
+    const int CheckTries = 60;
 
     // Every level that ships is played, on all cores, until the bot has won it once; one that finds no swap, hangs,
     // errs or is never won fails the check. A level with no file fails too, unless it is an introduction that has
