@@ -131,7 +131,8 @@ public sealed class TeamPlayTests
         rosa.Frames(5);
         rosa.Do(() =>
         {
-            var edit = (TeamEditWindow)UIManager.GetUI(nameof(TeamEditWindow))!;
+            var edit = (TeamEditWindow?)UIManager.GetUI(nameof(TeamEditWindow));
+            Assert.True(edit is not null, "open: " + string.Join(", ", UIManager.UIStackManager.m_normalStack.Select(w => w.UIName)));
             edit.teamInfoInputField.Text = "  Cakes on Sundays  ";
             edit.OnClickRightType();
         });
