@@ -49,7 +49,7 @@ public static partial class LevelSceneLayout
         var lives = Lives(pages[LevelScene.LivesPage], size);
         Shop(pages[LevelScene.ShopPage], size);
         Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"), HubArt.Page("team"));
-        Backdrop(pages[LevelScene.LeaderboardPage], size, LanguageManager.GetContent("hub_tab_ranks"), HubArt.Page("leaderboard"));
+        Leaderboard(pages[LevelScene.LeaderboardPage], size);
         Tip(screen);
 
         var view = pagesNode.Add(new LevelScrollView { Strip = strip });

@@ -31,6 +31,7 @@ static class ShotCatalogue
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
         .. SocialStage.Pages(),
+        .. BoardsStage.Pages(),
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
         .. FarmViewStage.Pages(),
