@@ -32,6 +32,7 @@ static class ShotCatalogue
         .. AdsStage.Pages(),
         .. SocialStage.Pages(),
         .. BoardsStage.Pages(),
+        .. BrowserStage.Pages(),
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
         .. FarmViewStage.Pages(),
