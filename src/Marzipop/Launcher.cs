@@ -15,7 +15,8 @@ static class Launcher
     const float Step = 1 / 60f;
     const int MostStepsPerFrame = 5;
 
-    public static int Run(LaunchOptions options, string[] args)
+    /// <param name="drawn">Told after each picture reaches the window; the benches time the launch by it.</param>
+    public static int Run(LaunchOptions options, string[] args, Action<Runtime>? drawn = null)
     {
         using var folderLock = DataFolderLock.TryTake(options.DataFolder, out var problem);
         if (folderLock is null)
@@ -57,7 +58,7 @@ static class Launcher
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
         var owed = 0.0;
-        var drawn = double.NegativeInfinity;
+        var lastDrawn = double.NegativeInfinity;
         while (window.Pump(input) && !runtime.QuitRequested && !Volatile.Read(ref stopAsked))
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -70,13 +71,14 @@ static class Launcher
                 owed -= Step;
                 steps++;
             }
-            if (steps > 0 && DrawDue(runtime.Screen.TargetFrameRate, now - drawn) && window.BeginFrame() is { } canvas)
+            if (steps > 0 && DrawDue(runtime.Screen.TargetFrameRate, now - lastDrawn) && window.BeginFrame() is { } canvas)
             {
-                drawn = now;
+                lastDrawn = now;
                 var (width, height) = window.CanvasSize;
                 input.Fit(width, height);
                 runtime.Draw(canvas, width, height);
                 window.EndFrame();
+                drawn?.Invoke(runtime);
             }
             var spare = Step - owed - (clock.Elapsed.TotalSeconds - now);
             if (spare > 0.002)

@@ -35,6 +35,12 @@ public sealed class Assets(Runtime runtime, string folder)
         return sprites.GetOrAdd(file, static f => new Lazy<Sprite?>(() => File.Exists(f) ? Engine.Sprite.Load(f) : null)).Value;
     }
 
+    /// <summary>What the pictures' rasters weigh now, in bytes, within their budget.</summary>
+    public static long RasterBytes => RasterCache.Bytes;
+
+    /// <summary>The most that the pictures' rasters keep, beside the one being drawn.</summary>
+    public const long RasterBudgetBytes = RasterCache.BudgetBytes;
+
     public bool HasSprite(string path) => File.Exists(Path.Combine(Folder, "Art", path + ".svg"));
 
     /// <summary>A shipped text file by its path below the assets folder, such as "Data/Level/lv1.json"; null when missing.</summary>
@@ -121,6 +127,9 @@ public sealed class Assets(Runtime runtime, string folder)
     {
         foreach (var path in paths)
             TryGetClip(path);
+        // Synthesis leaves a few times its music behind in scratch buffers: give that memory back to the system
+        // once, rather than keep it for the rest of the game.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     /// <summary>Reads and parses pictures ahead of need, off the calling thread.</summary>

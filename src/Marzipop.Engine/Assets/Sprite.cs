@@ -13,7 +13,7 @@ public sealed partial class Sprite
 {
     readonly string file;
     readonly Lock gate = new();
-    readonly Dictionary<int, SKImage> rasters = [];
+    readonly Dictionary<int, LinkedListNode<RasterCache.Entry>> rasters = [];
     SKPicture? picture;
 
     Sprite(string file, string name, Vector2 size, Vector4 slice, Vector2 pivot)
@@ -147,9 +147,8 @@ public sealed partial class Sprite
     {
         // Quarter steps of a doubling keep the cache small and the picture sharp.
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 1f / 16)) * 4);
-        lock (gate)
-            if (rasters.TryGetValue(step, out var cached))
-                return cached;
+        if (RasterCache.Find(rasters, step) is { } cached)
+            return cached;
         var source = Picture();
         if (source is null)
             return null;
@@ -160,18 +159,11 @@ public sealed partial class Sprite
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(source);
-        var image = surface.Snapshot();
-        lock (gate)
-        {
-            if (rasters.TryGetValue(step, out var raced))
-            {
-                image.Dispose();
-                return raced;
-            }
-            rasters[step] = image;
-        }
-        return image;
+        return RasterCache.Keep(rasters, this, step, surface.Snapshot());
     }
+
+    /// <summary>The cache let a raster go; the cache's lock is held.</summary>
+    internal void Forget(int step) => rasters.Remove(step);
 
     static string ReadHead(string file)
     {

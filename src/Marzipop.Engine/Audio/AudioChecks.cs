@@ -19,7 +19,7 @@ public static class AudioChecks
     public static ClipMeasure Measure(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var samples = clip.Samples;
+        var samples = clip.ToFloats();
         return new ClipMeasure(
             clip.Length,
             ToDb(Peak(samples)),
@@ -138,7 +138,7 @@ public static class AudioChecks
         for (var ear = 0; ear < 2; ear++)
         {
             // Frame k of the looped sound, counting from the last frame before the seam at k = 0.
-            float At(int k) => clip.Samples[2 * (k <= 0 ? frames - 1 + k : clip.LoopStart + k - 1) + ear];
+            float At(int k) => clip.Pcm[2 * (k <= 0 ? frames - 1 + k : clip.LoopStart + k - 1) + ear] / AudioClip.FullScale;
             float Bend(int k) => MathF.Abs(At(k + 1) - 2 * At(k) + At(k - 1));
             seam = MathF.Max(seam, MathF.Max(Bend(0), Bend(1)));
             for (var k = 2; k < window; k++)

@@ -46,7 +46,7 @@ sealed class Voice
     public void MixInto(Span<float> output, int frames)
     {
         var clip = Clip!;
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         var end = clip.Frames;
         var frame = 0;
         if (Delay > 0)
@@ -81,8 +81,9 @@ sealed class Voice
             }
             var source = Position * AudioClip.Channels;
             var target = frame * AudioClip.Channels;
-            output[target] += samples[source] * Volume;
-            output[target + 1] += samples[source + 1] * Volume;
+            var gain = Volume * (1 / AudioClip.FullScale);
+            output[target] += samples[source] * gain;
+            output[target + 1] += samples[source + 1] * gain;
             Position++;
         }
         if (Position >= end && !Loop)

@@ -21,7 +21,7 @@ public class AudioChecksTests
     [Fact]
     public void Silence_is_found_at_either_end()
     {
-        var tone = Sine(0.5f, 48, 200).Samples;
+        var tone = Sine(0.5f, 48, 200).ToFloats();
         var samples = new float[(4800 + 9600 + 14400) * 2];
         tone.CopyTo(samples, 4800 * 2);
 

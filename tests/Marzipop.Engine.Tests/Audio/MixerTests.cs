@@ -13,8 +13,8 @@ public class MixerTests
 
         var output = Render(mixer, 1000);
 
-        Assert.All(output[..1200], sample => Assert.Equal(0.2f + 0.15f, sample, 1e-6f));
-        Assert.All(output[1200..], sample => Assert.Equal(0.2f, sample, 1e-6f));
+        Assert.All(output[..1200], sample => Assert.Equal(0.2f + 0.15f, sample, 1e-4f));
+        Assert.All(output[1200..], sample => Assert.Equal(0.2f, sample, 1e-4f));
     }
 
     [Fact]
@@ -22,16 +22,16 @@ public class MixerTests
     {
         var mixer = new Mixer();
         var voice = mixer.Play(Constant(0.4f, 48_000), now: 0);
-        Assert.Equal(0.4f, Render(mixer, 100)[^1], 1e-6f);
+        Assert.Equal(0.4f, Render(mixer, 100)[^1], 1e-4f);
 
         mixer.SetVolume(voice, 0.5f, fade: 0);
-        Assert.All(Render(mixer, 100), s => Assert.Equal(0.2f, s, 1e-6f));
+        Assert.All(Render(mixer, 100), s => Assert.Equal(0.2f, s, 1e-4f));
 
         // A fade of 100 frames goes halfway in 50.
         mixer.SetVolume(voice, 1, fade: 100f / AudioClip.SampleRate);
         var fading = Render(mixer, 200);
         Assert.Equal(0.3f, fading[2 * 49], 0.005f);
-        Assert.Equal(0.4f, fading[^1], 1e-6f);
+        Assert.Equal(0.4f, fading[^1], 1e-4f);
 
         mixer.Stop(voice, now: 0, fade: 0);
         Assert.All(Render(mixer, 100), s => Assert.Equal(0, s));
@@ -89,16 +89,16 @@ public class MixerTests
         Assert.True(looped.IsPlaying(1e6));
         Assert.False(mixer.Stop(once, now: 10.05).IsPending(10.05));
         // Only the loop sounds: the stopped voice never starts.
-        Assert.All(Render(mixer, AudioClip.SampleRate / 3), s => Assert.Equal(0.1f, s, 1e-6f));
+        Assert.All(Render(mixer, AudioClip.SampleRate / 3), s => Assert.Equal(0.1f, s, 1e-4f));
         Assert.False(mixer.Stop(looped, now: 20, fade: 0.5f).IsPlaying(20.5));
     }
 
     [Fact]
     public void A_looping_voice_goes_back_to_its_loop_start()
     {
-        var samples = new float[] { 1, 1, 2, 2, 3, 3 };
+        var samples = new float[] { 0.1f, 0.1f, 0.2f, 0.2f, 0.3f, 0.3f };
         var mixer = new Mixer();
-        mixer.Play(new AudioClip("steps", samples, loops: true, loopStart: 1), now: 0, volume: 0.1f);
+        mixer.Play(new AudioClip("steps", samples, loops: true, loopStart: 1), now: 0, volume: 1);
 
         var output = Render(mixer, 7);
 
@@ -119,7 +119,7 @@ public class MixerTests
         Render(mixer, AudioClip.SampleRate * 2);
         Assert.Equal(1, mixer.LimiterGain);
         mixer.Play(Constant(0.3f, 100), now: 0);
-        Assert.All(Render(mixer, 100), s => Assert.Equal(0.3f, s, 1e-6f));
+        Assert.All(Render(mixer, 100), s => Assert.Equal(0.3f, s, 1e-4f));
     }
 
     [Fact]

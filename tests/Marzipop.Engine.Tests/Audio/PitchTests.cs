@@ -40,7 +40,7 @@ public class PitchTests
 
         var clip = Synth.Render(note, recipe);
 
-        Assert.InRange(CentsOff(clip.Samples, 4800, 9600, Pitch.Hz(Pitch.Midi(note))), -5, 5);
+        Assert.InRange(CentsOff(clip.ToFloats(), 4800, 9600, Pitch.Hz(Pitch.Midi(note))), -5, 5);
     }
 
     [Fact]
@@ -56,11 +56,11 @@ public class PitchTests
             Tracks = [new ScoreTrack { Instrument = "sine", Octave = 4, Sections = new Dictionary<string, string> { ["A"] = "1 | 3 | 5 | 1' | b7, | 6" } }],
         };
 
-        var tune = ScoreRenderer.Render("scale", score, _ => Sine);
+        var tune = ScoreRenderer.Render("scale", score, _ => Sine).ToFloats();
 
         var bar = (int)(score.SecondsPerBar * AudioClip.SampleRate);
         string[] expected = ["A4", "C#5", "E5", "A5", "G4", "F#5"];
-        var off = expected.Select((note, i) => CentsOff(tune.Samples, i * bar + bar / 8, bar / 4, Pitch.Hz(Pitch.Midi(note)))).ToList();
+        var off = expected.Select((note, i) => CentsOff(tune, i * bar + bar / 8, bar / 4, Pitch.Hz(Pitch.Midi(note)))).ToList();
         Assert.True(off.All(cents => Math.Abs(cents) <= 5), string.Join(", ", off.Zip(expected, (c, n) => $"{n} {c:+0;-0} cents")));
     }
 
@@ -72,11 +72,12 @@ public class PitchTests
         {
             Tempo = 60,
             Form = ["A"],
-            Gain = 0,
+            // Three full sines would add up past full scale; a clip holds none of that.
+            Gain = -6,
             Tracks = [new ScoreTrack { Role = TrackRole.Chords, Instrument = "sine", Octave = 4, Sections = new Dictionary<string, string> { ["A"] = "2" } }],
         };
 
-        var chord = ScoreRenderer.Render("chord", score, _ => Sine).Samples;
+        var chord = ScoreRenderer.Render("chord", score, _ => Sine).ToFloats();
 
         double Level(string note) => PitchTests.Level(chord, 4800, 48_000, Pitch.Hz(Pitch.Midi(note))) * 2;
         Assert.All(new[] { "D4", "F4", "A4" }, note => Assert.True(Level(note) > 0.1f, $"{note}: {Level(note)}"));

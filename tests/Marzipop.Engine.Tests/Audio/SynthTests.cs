@@ -18,7 +18,7 @@ public class SynthTests
         var first = Synth.Render(name, Recipe(name));
         var second = Synth.Render(name, Recipe(name));
 
-        Assert.Equal(first.Samples, second.Samples);
+        Assert.Equal(first.Pcm.ToArray(), second.Pcm.ToArray());
         var measure = AudioChecks.Measure(first);
         Assert.False(measure.Silent, $"{name} is silent");
         Assert.False(measure.Clips, $"{name} peaks at {measure.PeakDb:0.0} dB");
@@ -29,7 +29,7 @@ public class SynthTests
     [Fact]
     public void The_test_tune_lasts_45_seconds_and_loops_without_a_click()
     {
-        var score = MusicScore.Parse(File.ReadAllText(Path.Combine(AudioFolder, "Music/test_tune.json")));
+        var score = MusicScore.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Audio", "test_tune.json")));
 
         var tune = ScoreRenderer.Render("test_tune", score, Recipe);
 

@@ -5,21 +5,44 @@ using SkiaSharp;
 namespace Marzipop.Tools.Bench;
 
 /// <summary>
-/// Times each bench: undrawn frames per second (and so how much faster than real time the game can run), bytes
-/// allocated per frame, and the milliseconds that drawing one frame on the CPU takes.
+/// Times the game in the real window (on a virtual display of its own where there is none): the floor scene, the
+/// hub, a level's load, its board at rest, a cascade with its bonus time and the worst frame, the launch to the
+/// first picture, and memory. Then the undrawn benches: frames per second with no window (and so how much faster
+/// than real time the game can run), bytes allocated per frame, and the milliseconds of a frame drawn on the CPU.
 /// </summary>
 sealed class BenchVerb : Verb
 {
-    static readonly Option<string?> Only = new("--only") { Description = "Only the benches whose name starts with this." };
+    static readonly Option<string?> Only = new("--only") { Description = "Only the undrawn benches whose name starts with this." };
+    static readonly Option<bool> Undrawn = new("--undrawn") { Description = "Only the undrawn benches, with no window." };
+    static readonly Option<string?> Part = new("--part") { Description = "Internal: the part that a bench's own process runs.", Hidden = true };
 
     const float Step = 1 / 60f;
     const int Width = 720, Height = 1280, DrawnFrames = 60;
 
-    public BenchVerb() : base("bench", "Times the game's frames, undrawn and drawn, and what they allocate.") =>
+    public BenchVerb() : base("bench", "Times the game's frames in the real window and undrawn, and what they allocate.")
+    {
         Options.Add(Only);
+        Options.Add(Undrawn);
+        Options.Add(Part);
+    }
 
     protected override int Run(ParseResult arguments)
     {
+        switch (arguments.GetValue(Part))
+        {
+            case "launch": return WindowBench.Launch();
+            case "session": return WindowBench.Session();
+            case { } unknown:
+                Console.Error.WriteLine($"bench: no part is called {unknown}");
+                return 2;
+        }
+        object? window = null;
+        if (!arguments.GetValue(Undrawn))
+        {
+            window = WindowRun.Measure();
+            if (window is null)
+                return 1;
+        }
         var only = arguments.GetValue(Only);
         var results = new List<object>();
         foreach (var bench in BenchCatalogue.All.Where(b => only is null || b.Name.StartsWith(only, StringComparison.Ordinal)))
@@ -31,7 +54,7 @@ sealed class BenchVerb : Verb
         }
         if (results.Count == 0)
             Console.Error.WriteLine($"bench: nothing is called {only}");
-        return Report(new { benches = results }, ok: results.Count > 0);
+        return Report(new { window, benches = results }, ok: results.Count > 0);
     }
 
     static Result Measure(Bench bench, Runtime runtime)
