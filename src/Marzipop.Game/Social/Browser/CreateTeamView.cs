@@ -85,14 +85,12 @@ public sealed class CreateTeamView : Component
             return;
         }
         var name = teamNameInputField.Text.Trim();
-        if (name.Length is < TeamNames.MinName or > TeamNames.MaxTeamName)
+        if (TeamNames.TeamNameProblem(name, out var toast) is { } problem)
         {
-            ShowTip(TeamNames.TeamNameLength);
-            return;
-        }
-        if (TeamNames.RefusedSymbol(name) is { } symbol)
-        {
-            GameTopTip.Find()?.Tip(TeamNames.SymbolRefused(symbol));
+            if (toast)
+                GameTopTip.Find()?.Tip(problem);
+            else
+                ShowTip(problem);
             return;
         }
         var sources = CreateTeamManager.Instance?.Sources;

@@ -34,6 +34,19 @@ public static class TeamNames
         return null;
     }
 
+    /// <summary>
+    /// The length and symbol checks of a trimmed team name, in the order the form makes them: the tip or the toast
+    /// to show (<paramref name="toast"/> tells which), or null when the name may go on to the word filter.
+    /// </summary>
+    public static string? TeamNameProblem(string name, out bool toast)
+    {
+        toast = false;
+        if (name.Length is < MinName or > MaxTeamName)
+            return TeamNameLength;
+        toast = true;
+        return RefusedSymbol(name) is { } symbol ? SymbolRefused(symbol) : null;
+    }
+
     /// <summary>Whether the filter finds anything unwanted, with its four checks, over the named sources; each find is logged.</summary>
     public static bool Fails(string text, IEnumerable<string>? sources = null)
     {
