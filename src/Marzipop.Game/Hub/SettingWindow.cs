@@ -35,18 +35,18 @@ public sealed class SettingWindow : HubWindow
 
     internal override void Build()
     {
-        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
+        Use(Dialog.Large(Node, "", Clicked(OnClickClose)));
         Setting_title = Dialog.Title;
         var switches = Row("Switches", new(420, 190));
         (SFXClose, Setting_sound) = Switch(switches, "SFX", "Theme/Icon/sound_on", "Theme/Icon/sound_off", -110, OnClickSFX);
         (MusicClose, Setting_music) = Switch(switches, "Music", "Theme/Icon/music_on", "Theme/Icon/music_off", 110, OnClickMusic);
-        rateBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "RateButton", ButtonKind.Gold, "", Clicked(OnClickRateus), 380, 104));
+        rateBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "RateButton", ButtonKind.Gold, "", Clicked(OnClickRateus), 380, ButtonHeight));
         Setting_rateus = Caption(rateBtn);
-        supportBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "SupportButton", ButtonKind.Blue, "", Clicked(OnClickSupport), 380, 104));
+        supportBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "SupportButton", ButtonKind.Blue, "", Clicked(OnClickSupport), 380, ButtonHeight));
         Setting_Support = Caption(supportBtn);
-        facebookBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "FacebookButton", ButtonKind.Blue, "", Clicked(OnClickFacebook), 380, 104));
+        facebookBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "FacebookButton", ButtonKind.Blue, "", Clicked(OnClickFacebook), 380, ButtonHeight));
         Setting_Facebook = Caption(facebookBtn);
-        giftCodeBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "GiftCodeButton", ButtonKind.Blue, Lang("setting_giftcode"), Clicked(OnClickGifeCode), 380, 104));
+        giftCodeBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "GiftCodeButton", ButtonKind.Blue, Lang("setting_giftcode"), Clicked(OnClickGifeCode), 380, ButtonHeight));
         cancelAccountGo = Dialog.Add(ThemeButton.Pill(Dialog.Content, "CancelAccountButton", ButtonKind.Pink, Lang("setting_delete"), Clicked(OnClickCancelAccount), 380, 104)).Node;
         version = Dialog.Add(Ui.Text(Dialog.Content, "Version", "", Styles.Body, new(420, 40)));
     }
@@ -73,7 +73,24 @@ public sealed class SettingWindow : HubWindow
         var loggedIn = LoggedIn;
         Setting_Facebook.Text = loggedIn ? "Log Out" : "Connect";
         cancelAccountGo.SetActive(loggedIn);
+        Stack();
         Refresh();
+    }
+
+    const float ButtonHeight = 96, ButtonGap = 18;
+
+    /// <summary>The buttons that show, one under another below the switches, with no gaps for those that do not.</summary>
+    void Stack()
+    {
+        var y = Dialog.Content.Rect!.Height / 2 - 190 - ButtonGap - ButtonHeight / 2;
+        foreach (var button in (Node[])[rateBtn.Node, supportBtn.Node, facebookBtn.Node, giftCodeBtn.Node, cancelAccountGo])
+        {
+            if (!button.ActiveSelf)
+                continue;
+            button.Rect!.AnchoredPosition = new(button.Rect.AnchoredPosition.X, y);
+            y -= ButtonHeight + ButtonGap;
+        }
+        version.Node.Rect!.AnchoredPosition = new(version.Node.Rect.AnchoredPosition.X, y + ButtonHeight / 2 - 20);
     }
 
     public void Refresh()
