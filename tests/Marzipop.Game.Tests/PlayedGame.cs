@@ -58,5 +58,11 @@ sealed class PlayedGame : IDisposable
     /// <summary>Taps the first node of that name inside a window.</summary>
     public float Tap(UIWindowBase window, string name) => Tap(window.Node.FindDeep(name) ?? throw new InvalidOperationException(window.UIName + " has no " + name));
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        // The records' last good copies are written on a worker thread; the folder goes once they are on the disk.
+        using (Runtime.Enter())
+            RecordManager.Flush();
+        Directory.Delete(folder, recursive: true);
+    }
 }

@@ -8,6 +8,12 @@ public sealed partial class NCGuide
     /// <summary>Where the finger points from the spot it aims at, and where the hint stands above it, in screen units.</summary>
     static readonly Vector2 shouZhiOffestPos = new(20, -50), hitRtfOffestPos = new(0, 150);
 
+    /// <summary>The overlay's drawing order: over the hub's own tutorial (16), under the windows.</summary>
+    const int GuideOrder = 20;
+
+    /// <summary>The way back out of the farm: a pink pill at the bottom's middle, where the hub's own stands.</summary>
+    public const float ReturnWidth = 260, ReturnY = 110;
+
     public Node guideGo = null!, shouZhi = null!, tdBtnRtf = null!, td1BtnRtf = null!, hitRtf = null!, shopBtnGO = null!, returnBtnGO = null!;
     public Image dimmer = null!;
     public Label hitText = null!, chaopiaoText = null!;
@@ -75,6 +81,8 @@ public sealed partial class NCGuide
     public static NCGuide Build(Node root)
     {
         var go = Ui.Fill(root, "guideGo");
+        // Over the hub's pages, bars and icons, so that the lifted plot stands lit above everything; under the windows.
+        go.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = GuideOrder });
         // Added while the overlay is shown, so that the tutorial is known at once; the overlay hides below.
         var guide = go.Add(new NCGuide { guideGo = go });
         guide.dimmer = go.Add<Image>();
@@ -86,15 +94,16 @@ public sealed partial class NCGuide
         guide.hitRtf = bubble.Node;
         guide.hitText = Ui.Text(bubble.Node, "hitText", "", Styles.Small, new(380, 90), new(0, 6));
         bubble.Node.SetActive(false);
-        var shop = ThemeButton.Icon(go, "shopBtnGO", "NongChang/nc0", guide.GuideOnClickZZShop, "Theme/Button/square_green", new(-250, 330));
-        shop.Node.Rect!.Anchor = new(1, 0);
-        guide.shopBtnGO = shop.Node;
-        guide.chaopiaoText = Ui.Text(shop.Node, "chaopiaoText", "0", Styles.Badge, new(100, 40), new(0, -84));
-        shop.Node.SetActive(false);
-        var back = ThemeButton.Icon(go, "returnBtnGO", "Theme/Icon/arrow_left", guide.GuideOnClickReturn, at: new(110, 330));
-        back.Node.Rect!.Anchor = new(0, 0);
-        guide.returnBtnGO = back.Node;
-        back.Node.SetActive(false);
+        // The tutorial's buttons stand where the farm's shop button and the way back stand, and look like them.
+        guide.shopBtnGO = NCManager.ShopButton(go, "shopBtnGO", guide.GuideOnClickZZShop);
+        // The farm money stands over the button, clear of the finger that taps it from below.
+        guide.chaopiaoText = Ui.Text(guide.shopBtnGO, "chaopiaoText", "0", Styles.Badge, new(100, 40), new(0, 80));
+        guide.shopBtnGO.SetActive(false);
+        var back = ThemeButton.Pink(go, "Back", guide.GuideOnClickReturn, ReturnWidth, new(0, ReturnY)).Node;
+        back.Name = "returnBtnGO";
+        back.Rect!.Anchor = new(0.5f, 0);
+        guide.returnBtnGO = back;
+        back.SetActive(false);
         var finger = Ui.Picture(go, "shouZhi", "GameScene/Guide/finger", new(96, 120));
         finger.RaycastTarget = false;
         finger.Node.Rect!.Pivot = new(0.38f, 0.9f);

@@ -25,15 +25,30 @@ public sealed partial class NCManager
     /// <summary>Where the map first stands, the field in the middle of the screen.</summary>
     static readonly Vector2 FieldView = new(-60, 330);
 
-    /// <summary>Builds the farm under a screen-covering parent.</summary>
-    public static NCManager Build(Node parent)
+    /// <summary>The seed shop's button, from the bottom right corner, above the sickle's tray; the tutorial points at it there.</summary>
+    public static readonly Vector2 ShopButtonAt = new(-110, 330);
+
+    /// <summary>Builds the farm standing alone: its map and, over it, the view's parts, under one screen-covering parent.</summary>
+    public static NCManager Build(Node parent) => Build(parent, parent);
+
+    /// <summary>
+    /// Builds the farm with its map under <paramref name="back"/> and the view's buttons, trays, hints and tutorial
+    /// under <paramref name="front"/>, so that a hub can stand its own pictures between them. Behind a hub the map
+    /// starts <paramref name="whole"/>, at its smallest zoom, and the hub's own counter shows the farm money.
+    /// </summary>
+    public static NCManager Build(Node back, Node front, bool whole = false, Label? money = null)
     {
-        var root = Ui.Fill(parent, "NCManager");
-        var map = Ui.Box(root, "Map", MapSize);
+        var map = Ui.Box(Ui.Fill(back, "NCMap"), "Map", MapSize);
         var move = map.Add<NCMove>();
         move.traMap = map;
-        map.SetScale(move.fMaxScale);
-        map.Rect!.AnchoredPosition = FieldView;
+        move.whole = whole;
+        if (whole)
+            map.SetScale(NCMove.Smallest(Runtime.Current.Screen.Size, MapSize));
+        else
+        {
+            map.SetScale(move.fMaxScale);
+            map.Rect!.AnchoredPosition = FieldView;
+        }
         Ui.Picture(map, "Far", "NongChang/Map/far");
         Flat(map, "Ground", "NongChang/Map/ground");
         Scenery(map);
@@ -45,18 +60,34 @@ public sealed partial class NCManager
             plot.Node.SetAsLastSibling();
         Flat(map, "Near", "NongChang/Map/near");
 
+        var root = Ui.Fill(front, "NCManager");
         // Awake hides the view's buttons, so they must be in place before the component is added.
         var buttons = Ui.Fill(root, "btnGos");
         var manager = new NCManager { btnGos = buttons };
         manager.tuDiList.AddRange(plots);
-        var money = Ui.Picture(buttons, "Money", "Theme/Panel/slot", new(220, 80), new(0, -70), new(0.5f, 1));
-        Ui.Picture(money.Node, "Icon", "NongChang/money", new(72, 60), new(-70, 0));
-        manager.ncMoneyText = Ui.Text(money.Node, "MoneyText", "0", Styles.Heading(40), new(120, 60), new(30, 0));
+        manager.nczzshopBtnGo = ShopButton(buttons, "nczzshopBtnGo", manager.ClickNCZZShopBtn);
+        if (money is null)
+        {
+            var panel = Ui.Picture(buttons, "Money", "Theme/Panel/slot", new(220, 80), new(0, -70), new(0.5f, 1));
+            Ui.Picture(panel.Node, "Icon", "NongChang/money", new(72, 60), new(-70, 0));
+            money = Ui.Text(panel.Node, "MoneyText", "0", Styles.Heading(40), new(120, 60), new(30, 0));
+        }
+        manager.ncMoneyText = money;
         Trays(manager, root);
         Hints(manager, root);
         root.Add(manager);
-        NCGuide.Build(root);
+        manager.Guide = NCGuide.Build(root);
         return manager;
+    }
+
+    public const string ShopIcon = "LevelScene/Icon/seedshop";
+
+    /// <summary>The seed shop's button in the bottom right corner, the hub's own icon for it.</summary>
+    public static Node ShopButton(Node parent, string name, Action onClick)
+    {
+        var button = Ui.Pressable(parent, name, ShopIcon, onClick, new(128, 128), ShopButtonAt).Node;
+        button.Rect!.Anchor = new(1, 0);
+        return button;
     }
 
     static void Flat(Node map, string name, string sprite) => Ui.Picture(map, name, sprite).RaycastTarget = false;

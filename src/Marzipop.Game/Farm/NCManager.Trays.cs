@@ -5,8 +5,8 @@ namespace Marzipop.Game.Farm;
 // The seed tray, laid out for the seeds owned, and the sickle's tray.
 public sealed partial class NCManager
 {
-    /// <summary>Where the tray's board stands: below the middle for a plot up the screen, above it otherwise.</summary>
-    static readonly Vector2 TrayLow = new(0, -280), TrayHigh = new(0, 350);
+    /// <summary>Where the tray's board stands: below the middle for a plot up the screen, above it otherwise, clear of the farm money.</summary>
+    static readonly Vector2 TrayLow = new(0, -280), TrayHigh = new(0, 280);
 
     const float CellSize = 100;
 

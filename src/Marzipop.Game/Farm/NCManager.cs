@@ -23,6 +23,12 @@ public sealed partial class NCManager : Component
     public bool isCanMove = true;
     public Label ncMoneyText = null!;
 
+    /// <summary>The farm's tutorial, over the view.</summary>
+    public NCGuide Guide { get; private set; } = null!;
+
+    /// <summary>The view's own way into the seed shop, while the hub's icons are slid away.</summary>
+    public Node nczzshopBtnGo = null!;
+
     /// <summary>The plot harvested last, where the coins of its gold set off.</summary>
     public Node? posBtn;
 

@@ -6,13 +6,22 @@ public sealed class NCMove : Component, IBeginDragHandler, IDragHandler, IEndDra
     public float fMaxScale = 0.75f;
     public float fMinScale;
     public Node traMap = null!;
+
+    /// <summary>The map starts at its smallest zoom, in the middle, the whole farm in view.</summary>
+    public bool whole;
     bool dragging;
+
+    /// <summary>The zoom at which the map just covers the screen.</summary>
+    public static float Smallest(Vector2 screen, Vector2 map) => MathF.Max(screen.Y / map.Y, screen.X / map.X);
 
     protected override void Start()
     {
-        var screen = Runtime.Screen.Size;
-        var map = traMap.Rect!.Size;
-        fMinScale = MathF.Max(screen.Y / map.Y, screen.X / map.X);
+        fMinScale = Smallest(Runtime.Screen.Size, traMap.Rect!.Size);
+        if (whole)
+        {
+            traMap.SetScale(fMinScale);
+            traMap.Rect.AnchoredPosition = Vector2.Zero;
+        }
         Clamp();
     }
 

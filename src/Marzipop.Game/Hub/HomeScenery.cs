@@ -3,52 +3,43 @@ using Marzipop.Game.Theme;
 namespace Marzipop.Game.Hub;
 
 /// <summary>
-/// The home page's illustration: the sky, the farm and the patisserie one over the other, with the windmill's sails
-/// turning, the roof's pennant swaying, chimney smoke rising and a little bird crossing the sky. Until the drawn
-/// home page is part of the game, the theme's day scene stands behind the page.
+/// The home page's near depth: the patisserie on its hill in front of the farm, with the roof's pennant swaying and
+/// chimney smoke rising, and a little bird crossing the sky above the farm. The patisserie is one group, so that the
+/// hub's slide can carry it away and show the farm behind it whole.
 /// </summary>
 public sealed class HomeScenery : Component
 {
-    public const string Sky = "LevelScene/Home/sky", Farm = "LevelScene/Home/farm", Patisserie = "LevelScene/Home/patisserie";
-    public const string Sails = "LevelScene/Home/windmill_sails", Flag = "LevelScene/Home/flag", Smoke = "LevelScene/Home/smoke";
+    public const string Patisserie = "LevelScene/Home/patisserie";
+    public const string Flag = "LevelScene/Home/flag", Smoke = "LevelScene/Home/smoke";
     public const string BirdBody = "LevelScene/Home/bird_body", BirdWing = "LevelScene/Home/bird_wing";
 
     /// <summary>Where the moving parts sit on the drawn page, from its centre.</summary>
-    static readonly Vector2 SailsAt = new(196, 232), FlagAt = new(30, 260), ChimneyAt = new(104, 236);
+    static readonly Vector2 FlagAt = new(30, 260), ChimneyAt = new(104, 236);
 
-    const float SailsDegreesPerSecond = 20, SmokeEvery = 1, SmokeRise = 120, SmokeSeconds = 3, BirdSeconds = 14;
+    const float SmokeEvery = 1, SmokeRise = 120, SmokeSeconds = 3, BirdSeconds = 14;
 
-    Node page = null!;
-    Vector2 size;
+    Node patisserie = null!;
     float sinceSmoke;
 
-    /// <summary>Whether the drawn home page is part of the game.</summary>
-    public static bool Drawn => Runtime.Current.Assets.TryGetSprite(Sky) is not null;
-
-    public static void Build(Node page, Vector2 screen)
+    /// <summary>Builds the bird and the patisserie over what the page already holds, and answers the patisserie's group.</summary>
+    public static Node Build(Node page, Vector2 screen)
     {
-        if (!Drawn)
-        {
-            var cover = MathF.Max(screen.X / 720, screen.Y / 1280);
-            Ui.Picture(page, "Backdrop", HubArt.HomeBackdrop, new(720 * cover, 1280 * cover));
-            return;
-        }
         var scenery = Ui.Fill(page, "Scenery").Add<HomeScenery>();
-        scenery.page = scenery.Node;
-        scenery.size = screen;
-        Ui.Picture(scenery.Node, "Sky", Sky);
-        var sails = Ui.Picture(scenery.Node, "Sails", Sails, at: SailsAt).Node;
-        sails.RotateTo(-360, 360 / SailsDegreesPerSecond).SetEase(Ease.Linear).SetLoops(-1);
-        scenery.FlyBird();
-        Ui.Picture(scenery.Node, "Farm", Farm);
-        Ui.Picture(scenery.Node, "Patisserie", Patisserie);
-        var flag = Ui.Picture(scenery.Node, "Flag", Flag, at: FlagAt).Node;
+        FlyBird(scenery.Node, screen);
+        var group = Ui.Fill(scenery.Node, "Patisserie");
+        scenery.patisserie = group;
+        // The farm behind takes the taps that fall through the picture.
+        Ui.Picture(group, "Picture", Patisserie).RaycastTarget = false;
+        var flag = Ui.Picture(group, "Flag", Flag, at: FlagAt);
+        flag.RaycastTarget = false;
         // The pennant sways about the edge that holds it to the pole.
-        flag.Rect!.Pivot = new(0, 0.5f);
-        flag.Rect.AnchoredPosition -= new Vector2(flag.Rect.Width / 2, 0);
-        flag.RotateTo(6, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        flag.ScaleTo(new Vector3(0.85f, 1, 1), 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        flag.Rotation = -6;
+        var pennant = flag.Node;
+        pennant.Rect!.Pivot = new(0, 0.5f);
+        pennant.Rect.AnchoredPosition -= new Vector2(pennant.Rect.Width / 2, 0);
+        pennant.RotateTo(6, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        pennant.ScaleTo(new Vector3(0.85f, 1, 1), 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        pennant.Rotation = -6;
+        return group;
     }
 
     protected override void Update()
@@ -57,7 +48,8 @@ public sealed class HomeScenery : Component
         if (sinceSmoke < SmokeEvery)
             return;
         sinceSmoke -= SmokeEvery;
-        var puff = Ui.Picture(page, "Smoke", Smoke, at: ChimneyAt);
+        var puff = Ui.Picture(patisserie, "Smoke", Smoke, at: ChimneyAt);
+        puff.RaycastTarget = false;
         puff.Node.SetScale(0.6f);
         puff.Node.AnchorMoveTo(ChimneyAt + new Vector2(40, SmokeRise), SmokeSeconds).SetEase(Ease.OutSine);
         puff.Node.ScaleTo(1.6f, SmokeSeconds);
@@ -65,13 +57,14 @@ public sealed class HomeScenery : Component
     }
 
     /// <summary>A little bird crosses the sky left to right, flapping, and comes round again.</summary>
-    void FlyBird()
+    static void FlyBird(Node parent, Vector2 size)
     {
-        var bird = Ui.Box(page, "Bird", new(56, 36), new(-size.X / 2 - 60, 420));
-        Ui.Picture(bird, "Body", BirdBody);
-        var wing = Ui.Picture(bird, "Wing", BirdWing, at: new(-4, 4)).Node;
-        wing.Rect!.Pivot = new(0.2f, 0.15f);
-        wing.RotateTo(-35, 0.18f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        var bird = Ui.Box(parent, "Bird", new(56, 36), new(-size.X / 2 - 60, 420));
+        Ui.Picture(bird, "Body", BirdBody).RaycastTarget = false;
+        var wing = Ui.Picture(bird, "Wing", BirdWing, at: new(-4, 4));
+        wing.RaycastTarget = false;
+        wing.Node.Rect!.Pivot = new(0.2f, 0.15f);
+        wing.Node.RotateTo(-35, 0.18f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         bird.AnchorMoveTo(new(size.X / 2 + 60, 470), BirdSeconds).SetEase(Ease.Linear).SetLoops(-1);
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class LevelScene : Component
         DrawLives();
         Top_TipText.Node.SetActive(false);
         var user = UserData.Instance;
-        Top_GoldText.Text = Number(user.GetUserGold());
+        DrawGold();
         var passed = user.GetUserLevel();
         if (passed != StageAt)
             Mian_UserLevelText.Text = "Level " + Number(user.gameWin ? passed : user.GetUserSelectLevel());
@@ -165,7 +165,10 @@ public sealed partial class LevelScene : Component
         Top_LifeText.Text = Number(lives);
     }
 
-    void ReceviceGoldChange(params object[] args) => Top_GoldText.Text = Number(UserData.Instance.GetUserGold());
+    void ReceviceGoldChange(params object[] args) => DrawGold();
+
+    /// <summary>The gold counter, without the gold of coins shown still flying towards it.</summary>
+    public void DrawGold() => Top_GoldText.Text = Number(UserData.Instance.GetUserGold() - (LevelSceneFX.Instance?.GoldInFlight ?? 0));
 
     void ReceviceLifeChange(params object[] args) => DrawLives();
 

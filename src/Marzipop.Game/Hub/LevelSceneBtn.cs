@@ -24,6 +24,17 @@ public sealed class LevelSceneBtn : Component
     public float t { get; set; } = SlideSeconds;
     bool recorded;
 
+    /// <summary>What slides with the buttons so that the farm shows whole: the patisserie down off the page, each chest with its column.</summary>
+    public Node? patisserieRtf { get; set; }
+    public Node? leftTopRtf { get; set; }
+    public Node? rightTopRtf { get; set; }
+
+    /// <summary>The home page's background, which opens the farm; put away while the farm is open, so that its map takes the touches.</summary>
+    public Node? mainBGGo { get; set; }
+
+    Vector2 patisserieOriginPos, leftTopOriginPos, rightTopOriginPos;
+    Routine? slide;
+
     sealed class Holder
     {
         public LevelSceneBtn? Value;
@@ -123,12 +134,7 @@ public sealed class LevelSceneBtn : Component
             return;
         Sound();
         if (recorded)
-        {
-            leftBtns.Rect!.AnchoredPosition = leftBtnsOriginPos;
-            rightBtns.Rect!.AnchoredPosition = rightBtnsOriginPos;
-            downImageRtf.Rect!.AnchoredPosition = downImageRtfOriginPos;
-            mainDownRtf.SetScale(1);
-        }
+            SnapBack();
         LevelScene.Instance!.ChangePage(LevelScene.ShopPage);
     }
 
@@ -174,11 +180,14 @@ public sealed class LevelSceneBtn : Component
             leftBtnsOriginPos = leftBtns.Rect!.AnchoredPosition;
             rightBtnsOriginPos = rightBtns.Rect!.AnchoredPosition;
             downImageRtfOriginPos = downImageRtf.Rect!.AnchoredPosition;
+            patisserieOriginPos = patisserieRtf?.Rect!.AnchoredPosition ?? default;
+            leftTopOriginPos = leftTopRtf?.Rect!.AnchoredPosition ?? default;
+            rightTopOriginPos = rightTopRtf?.Rect!.AnchoredPosition ?? default;
         }
         if (isMoving || mainDownRtf.LocalScale.X != 1)
             return;
         isMoving = true;
-        StartRoutine(OpenMainBG());
+        slide = StartRoutine(OpenMainBG());
     }
 
     public void OnClickReturnBtn()
@@ -188,40 +197,76 @@ public sealed class LevelSceneBtn : Component
         Sound();
         if (isMoving || mainDownRtf.LocalScale.X != 0)
             return;
-        StartRoutine(CloseMainBG());
+        slide = StartRoutine(CloseMainBG());
+    }
+
+    /// <summary>The places of the buttons, the chests and the patisserie before the farm opens, and with it open.</summary>
+    (Node? Node, Vector2 Home, Vector2 Away)[] Slid()
+    {
+        var size = Runtime.Screen.Size;
+        return
+        [
+            (leftBtns, leftBtnsOriginPos, leftBtnsOriginPos - new Vector2(0.8f * size.X, 0)),
+            (rightBtns, rightBtnsOriginPos, rightBtnsOriginPos + new Vector2(0.8f * size.X, 0)),
+            (downImageRtf, downImageRtfOriginPos, downImageRtfOriginPos - new Vector2(0, 300)),
+            (patisserieRtf, patisserieOriginPos, patisserieOriginPos - new Vector2(0, size.Y)),
+            (leftTopRtf, leftTopOriginPos, leftTopOriginPos - new Vector2(0.8f * size.X, 0)),
+            (rightTopRtf, rightTopOriginPos, rightTopOriginPos + new Vector2(0.8f * size.X, 0)),
+        ];
     }
 
     IEnumerator<Wait> OpenMainBG()
     {
-        var w = Runtime.Screen.Size.X;
-        var (left, right, down) = (leftBtnsOriginPos - new Vector2(0.8f * w, 0), rightBtnsOriginPos + new Vector2(0.8f * w, 0), downImageRtfOriginPos - new Vector2(0, 300));
-        leftBtns.AnchorMoveTo(left, t);
-        rightBtns.AnchorMoveTo(right, t);
-        downImageRtf.AnchorMoveTo(down, t);
+        var slid = Slid();
+        foreach (var (node, _, away) in slid)
+            node?.AnchorMoveTo(away, t);
         mainDownRtf.ScaleTo(0, 0.6f * t);
         yield return Wait.Seconds(t);
-        leftBtns.Rect!.AnchoredPosition = left;
-        rightBtns.Rect!.AnchoredPosition = right;
-        downImageRtf.Rect!.AnchoredPosition = down;
+        foreach (var (node, _, away) in slid)
+            node?.Rect!.AnchoredPosition = away;
         mainDownRtf.SetScale(0);
         returnBtnGo.SetActive(true);
+        mainBGGo?.SetActive(false);
         isMoving = false;
+        NCManager.Instance?.OnOpen();
     }
 
     IEnumerator<Wait> CloseMainBG()
     {
+        NCManager.Instance?.OnClose();
         isMoving = true;
         returnBtnGo.SetActive(false);
-        leftBtns.AnchorMoveTo(leftBtnsOriginPos, t);
-        rightBtns.AnchorMoveTo(rightBtnsOriginPos, t);
-        downImageRtf.AnchorMoveTo(downImageRtfOriginPos, t);
+        mainBGGo?.SetActive(true);
+        var slid = Slid();
+        foreach (var (node, home, _) in slid)
+            node?.AnchorMoveTo(home, t);
         mainDownRtf.ScaleTo(1, 0.6f * t);
         yield return Wait.Seconds(t);
-        leftBtns.Rect!.AnchoredPosition = leftBtnsOriginPos;
-        rightBtns.Rect!.AnchoredPosition = rightBtnsOriginPos;
-        downImageRtf.Rect!.AnchoredPosition = downImageRtfOriginPos;
+        foreach (var (node, home, _) in slid)
+            node?.Rect!.AnchoredPosition = home;
         mainDownRtf.SetScale(1);
         isMoving = false;
+    }
+
+    /// <summary>
+    /// Puts the buttons back at once for the shop page. A farm left open behind them would keep its way back on the
+    /// home page with nothing to return from, so it closes too, and a slide under way stops where it is.
+    /// </summary>
+    void SnapBack()
+    {
+        StopRoutine(slide);
+        isMoving = false;
+        foreach (var (node, home, _) in Slid())
+        {
+            node?.KillTweens();
+            node?.Rect!.AnchoredPosition = home;
+        }
+        mainDownRtf.KillTweens();
+        mainDownRtf.SetScale(1);
+        if (NCManager.IsOpen)
+            NCManager.Instance!.OnClose();
+        returnBtnGo.SetActive(false);
+        mainBGGo?.SetActive(true);
     }
 
     /// <summary>The developer's test panel.</summary>

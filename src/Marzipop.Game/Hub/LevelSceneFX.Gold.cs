@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using Marzipop.Game.Farm;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Hub;
@@ -18,12 +19,39 @@ public sealed partial class LevelSceneFX
         var count = CoinCount(gold);
         var each = gold / count;
         var last = gold - (count - 1) * each;
-        var start = FarmStart ?? playBtn;
-        ShowGoldFX(start, goldTrs, count, each, last, openRateUs);
+        ShowGoldFX(CoinStart(), goldTrs, count, each, last, openRateUs);
     }
 
-    /// <summary>Where coins of a farm harvest start, while the farm view is open; the farm sets it.</summary>
-    public Node? FarmStart { get; set; }
+    /// <summary>Coins start at the plot harvested last while the farm view is open, else above the Play button.</summary>
+    Node CoinStart() => NCManager.IsOpen && NCManager.Instance!.posBtn is { Alive: true } plot ? plot : playBtn;
+
+    bool FromFarm(Node start) => start != playBtn;
+
+    /// <summary>Gold of the coins in the air that the player already has; the counter leaves it out until they land.</summary>
+    public int GoldInFlight { get; private set; }
+
+    /// <summary>
+    /// Coins fly with gold already credited, as a harvest pays in the same write that empties its plot: the counter
+    /// rises as they land, nothing more is paid, and the farm's sweep goes on under no mask.
+    /// </summary>
+    public void ShowGold(int gold)
+    {
+        var count = CoinCount(gold);
+        var each = gold / count;
+        var last = gold - (count - 1) * each;
+        GoldInFlight += gold;
+        LevelScene.Instance?.DrawGold();
+        var start = CoinStart();
+        for (var i = 0; i < count; i++)
+        {
+            var share = i == count - 1 ? last : each;
+            StartRoutine(CreateGold(start, goldTrs, i, count, Jitter(), () =>
+            {
+                GoldInFlight -= share;
+                LevelScene.Instance?.DrawGold();
+            }));
+        }
+    }
 
     /// <summary>How many coins carry an amount: 1 gold is one coin; up to 1999 a coin per ten, 5 to 15; from 2000 one per 400, 5 to 20.</summary>
     public static int CoinCount(int gold) => gold == 1 ? 1
@@ -33,24 +61,28 @@ public sealed partial class LevelSceneFX
     public void ShowGoldFX(Node start, Node end, int count, int each, int last, bool openRateUs)
     {
         UIManager.OpenUIWindow<UIMaskWindow>();
-        var chance = Chance.Cosmetic;
         for (var i = 0; i < count; i++)
         {
-            var jitter = World(
-                JitterX[chance.Range(0, JitterX.Length)] + (chance.Range(0, 5) - chance.Range(0, 5)) / 100f,
-                JitterY[chance.Range(0, JitterY.Length)] + (chance.Range(0, 2) - chance.Range(0, 2)) / 100f);
             var share = i == count - 1 ? last : each;
             var debt = FlightLedger.Current.Owe(() => UserData.Instance.AddUserGold(share));
-            StartRoutine(CreateGold(start, end, i, count, jitter, debt));
+            StartRoutine(CreateGold(start, end, i, count, Jitter(), debt.Pay));
         }
         StartRoutine(CloseMaskWindow(openRateUs));
     }
 
-    IEnumerator<Wait> CreateGold(Node start, Node end, int i, int count, Vector3 jitter, FlightLedger.Debt debt)
+    static Vector3 Jitter()
+    {
+        var chance = Chance.Cosmetic;
+        return World(
+            JitterX[chance.Range(0, JitterX.Length)] + (chance.Range(0, 5) - chance.Range(0, 5)) / 100f,
+            JitterY[chance.Range(0, JitterY.Length)] + (chance.Range(0, 2) - chance.Range(0, 2)) / 100f);
+    }
+
+    IEnumerator<Wait> CreateGold(Node start, Node end, int i, int count, Vector3 jitter, Action land)
     {
         yield return Wait.Seconds(0.08f * (i + 1));
         Sound(AudioKey.ui_coin_out, true);
-        var spawn = start == FarmStart
+        var spawn = FromFarm(start)
             ? Offset(start, 0, 0.5f) + jitter
             : new Vector3(0, start.Position.Y, 0) + World(0, 1.8f) + jitter;
         var coin = Piece(CoinPath, spawn, 0);
@@ -70,7 +102,7 @@ public sealed partial class LevelSceneFX
             if (end.Parent is { } holder)
                 PlayScale(holder);
             Effect(CoinBurstPath, end, 1.2f);
-            debt.Pay();
+            land();
             coin.Destroy();
             Sound(AudioKey.ui_coin_reward, true);
         });

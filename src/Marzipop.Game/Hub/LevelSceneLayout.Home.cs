@@ -1,10 +1,11 @@
 using Marzipop.Framework;
+using Marzipop.Game.Farm;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Game.Hub;
 
-// The home page: the patisserie with its farm behind, the two chests, the activity columns and the Play button.
+// The home page: the patisserie with the farm behind it, the two chests, the activity columns and the Play button.
 public static partial class LevelSceneLayout
 {
     /// <summary>Where the Play button sits on the home page, below the middle.</summary>
@@ -15,7 +16,9 @@ public static partial class LevelSceneLayout
 
     sealed class HomeParts
     {
-        public Node Left = null!, Right = null!, Down = null!, Return = null!, PlayHolder = null!, Farm = null!;
+        public Node Left = null!, Right = null!, Down = null!, Return = null!, PlayHolder = null!, MainBG = null!;
+        public Node Patisserie = null!, StarSide = null!, LevelSide = null!;
+        public NCManager Farm = null!;
         public Button Play = null!;
         public Label PlayLabel = null!;
         public HubPlayButton Crown = null!;
@@ -32,16 +35,21 @@ public static partial class LevelSceneLayout
     static HomeParts Home(Node page, Vector2 size)
     {
         var home = new HomeParts();
-        HomeScenery.Build(page, size);
-        // The farm behind the patisserie: a tap there slides the hub's buttons away to show it.
-        home.Farm = Ui.Box(page, "MainBG", new(360, 320), new(0, 120));
-        home.Farm.Add<Image>().Color = SkiaSharp.SKColors.Transparent;
-        home.Farm.Add<Button>().PressedScale = 1;
+        // The farm lies behind the patisserie; its view's own parts are built over the page's at the end.
+        var farmBack = Ui.Fill(page, "Farm");
+        // The home page's background: a tap on it, or on the pictures over it, slides the hub's buttons away to show the farm.
+        home.MainBG = Ui.Fill(page, "MainBG");
+        home.MainBG.Add<Image>().Color = SkiaSharp.SKColors.Transparent;
+        home.MainBG.Add<Button>().PressedScale = 1;
+        home.Patisserie = HomeScenery.Build(page, size);
 
-        home.StarChest = Chest(page, "StarBox", HubArt.StarChest, -230, LanguageENKey.LevelScene_starchestopen, "LevelScene/Icon/star_chest", out home.StarNormal, out home.StarFull);
+        // Each chest goes with the column below it when the farm opens.
+        home.StarSide = Ui.Fill(page, "StarSide");
+        home.LevelSide = Ui.Fill(page, "LevelSide");
+        home.StarChest = Chest(home.StarSide, "StarBox", HubArt.StarChest, -230, LanguageENKey.LevelScene_starchestopen, "LevelScene/Icon/star_chest", out home.StarNormal, out home.StarFull);
         home.StarProgress = ProgressBar.Create(home.StarNormal, "starProgress", 150, "gold", new(0, -4));
         home.StarText = Ui.Text(home.StarNormal, "starText", "", Styles.Heading(28), new(150, 40), new(0, -4));
-        home.LevelChest = Chest(page, "MagicBox", HubArt.LevelChest, 230, LanguageENKey.LevelScene_levelchestopen, "LevelScene/Icon/level_chest", out home.LevelNormal, out home.LevelFull);
+        home.LevelChest = Chest(home.LevelSide, "MagicBox", HubArt.LevelChest, 230, LanguageENKey.LevelScene_levelchestopen, "LevelScene/Icon/level_chest", out home.LevelNormal, out home.LevelFull);
         home.LevelText = Ui.Text(home.LevelNormal, "MagicBoxText", "", Styles.Heading(30), new(170, 44), new(0, -4));
 
         home.Left = Ui.Box(page, "LeftUI", new(140, 620), new(-ColumnX, 0));
@@ -70,19 +78,22 @@ public static partial class LevelSceneLayout
         Ui.Picture(home.Banknote, "Note", HubArt.Banknote, new(66, 44), new(-50, 2));
         home.MoneyText = Ui.Text(home.Banknote, "ncMoneyText", "0", Styles.Heading(30) with { ShrinkToFit = true, Wrap = false }, new(90, 44), new(22, 2));
 
-        home.Down = Ui.Box(page, "DownImage", new(size.X, 300), new(0, PlayY));
+        // The Play button stands at the end of the patisserie's path and goes with it.
+        home.Down = Ui.Box(home.Patisserie, "DownImage", new(size.X, 300), new(0, PlayY));
         home.PlayHolder = Ui.Box(home.Down, "MainPlayBtnUI", new(440, 200));
         home.Play = ThemeButton.Pill(home.PlayHolder, "PlayBtn", ButtonKind.Green, "", () => { }, 420, 150);
         home.PlayLabel = home.Play.Node.Find("Caption")!.Get<Label>()!;
         home.Crown = HubPlayButton.Create(home.Play);
 
-        home.Return = ThemeButton.Pink(page, "Back", () => { }, 260, new(0, -size.Y / 2 + 110)).Node;
+        home.Return = ThemeButton.Pink(page, "Back", () => { }, NCGuide.ReturnWidth, new(0, -size.Y / 2 + NCGuide.ReturnY)).Node;
         home.Return.SetActive(false);
 
-        home.Cdk = ThemeButton.Icon(page, "cdkObj", "Theme/Icon/info", () => { }, HubArt.SquareFace, new(-ColumnX, PlayY), 96).Node;
-        home.Win = ThemeButton.Icon(page, "winObj", "Theme/Icon/check", () => { }, HubArt.SquareFace, new(ColumnX, PlayY), 96).Node;
+        // The developer's buttons stand beside Play and go with it.
+        home.Cdk = ThemeButton.Icon(home.Down, "cdkObj", "Theme/Icon/info", () => { }, HubArt.SquareFace, new(-ColumnX, 0), 96).Node;
+        home.Win = ThemeButton.Icon(home.Down, "winObj", "Theme/Icon/check", () => { }, HubArt.SquareFace, new(ColumnX, 0), 96).Node;
 
         Guides(page, size, home);
+        home.Farm = NCManager.Build(farmBack, Ui.Fill(page, "FarmView"), whole: true, money: home.MoneyText);
         return home;
     }
 

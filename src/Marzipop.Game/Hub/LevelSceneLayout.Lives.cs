@@ -59,7 +59,9 @@ public static partial class LevelSceneLayout
         home.Play.Clicked += buttons.PlayGame;
         home.StarChest.Get<Button>()!.Clicked += buttons.ClickStarBox;
         home.LevelChest.Get<Button>()!.Clicked += buttons.ClickMagicBox;
-        home.Farm.Get<Button>()!.Clicked += buttons.ClickMainBG;
+        home.MainBG.Get<Button>()!.Clicked += buttons.ClickMainBG;
+        // The tutorial's way back also takes the player back to the hub, once the tutorial has ended.
+        home.Farm.Guide.returnBtnGO.Get<Button>()!.Clicked += buttons.OnClickReturnBtn;
         home.Return.Get<Button>()!.Clicked += buttons.OnClickReturnBtn;
         home.Cdk.Get<Button>()!.Clicked += buttons.ClickTest;
         home.Win.Get<Button>()!.Clicked += buttons.ClickWin;

@@ -77,8 +77,12 @@ public static partial class LevelSceneLayout
             downImageRtf = home.Down,
             mainDownRtf = tabs.Root,
             returnBtnGo = home.Return,
+            patisserieRtf = home.Patisserie,
+            leftTopRtf = home.StarSide,
+            rightTopRtf = home.LevelSide,
+            mainBGGo = home.MainBG,
         });
-        node.Add(new LevelSceneFX
+        var fx = node.Add(new LevelSceneFX
         {
             fxParent = fxParent,
             playBtn = home.Play.Node,
@@ -86,6 +90,8 @@ public static partial class LevelSceneLayout
             lifeTrs = top.Heart,
             starBox = home.StarChest,
         });
+        // A harvest has paid its gold; its coins fly from the plot to the counter to show it.
+        home.Farm.Harvested += (_, gold) => fx.ShowGold(gold);
         node.Add(new LevelSceneEvent
         {
             StarBox = home.StarChest,

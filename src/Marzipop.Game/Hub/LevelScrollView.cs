@@ -85,9 +85,16 @@ public sealed class LevelScrollView : Component, IBeginDragHandler, IDragHandler
         Position = Spring.Damp(Position, scrollTargetValue, ref scrollMoveSpeed, SCROLL_SMOOTH_TIME, Runtime.Time.Delta);
     }
 
+    /// <summary>The pages stay put while the farm is open or opening: a drag there is the farm's, wherever it began.</summary>
+    static bool FarmShown => NCManager.IsOpen || LevelSceneBtn.Instance is { isMoving: true };
+
+    /// <summary>The drag under way turns the pages; decided when it begins, so that a drag is never left half-way.</summary>
+    bool turning;
+
     public void OnBeginDrag(PointerEvent e)
     {
-        if (stopMove)
+        turning = !stopMove && !FarmShown;
+        if (!turning)
             return;
         scrollNeedMove = false;
         scrollTargetValue = 0;
@@ -95,7 +102,7 @@ public sealed class LevelScrollView : Component, IBeginDragHandler, IDragHandler
 
     public void OnDrag(PointerEvent e)
     {
-        if (stopMove)
+        if (stopMove || !turning)
             return;
         var width = Node.Rect!.Width * (m_pageCount - 1);
         var pointsPerUnit = ScreenSpace.ToScreen(Node).M11;
@@ -105,8 +112,9 @@ public sealed class LevelScrollView : Component, IBeginDragHandler, IDragHandler
 
     public void OnEndDrag(PointerEvent e)
     {
-        if (stopMove)
+        if (stopMove || !turning)
             return;
+        turning = false;
         var current = m_pageAreaSize * m_nowPage;
         var direction = Position < current ? -1 : 1;
         if (MathF.Abs(Position - current) < m_pageAreaSize / 5 * m_dragNum)

@@ -7,8 +7,9 @@ using Microsoft.Extensions.Time.Testing;
 namespace Marzipop.Game.Tests;
 
 /// <summary>
-/// The farm on a bare screen of its own, on a turned wall clock and a folder that outlives the game, so that a test
-/// can quit and start the game again later. Taps and drags go through the real input and hit-testing.
+/// The farm on a bare screen of its own, or behind the real hub, on a turned wall clock and a folder that outlives
+/// the game, so that a test can quit and start the game again later. Taps and drags go through the real input and
+/// hit-testing.
 /// </summary>
 sealed class FarmGame : IDisposable
 {
@@ -22,8 +23,11 @@ sealed class FarmGame : IDisposable
     readonly bool ownsFolder;
     IDisposable? scope;
 
-    /// <summary>Boots a game at <paramref name="level"/> levels passed; <paramref name="before"/> edits the records before the farm is built.</summary>
-    public FarmGame(int level, Action? before = null, FarmGame? after = null, TimeSpan later = default)
+    /// <summary>
+    /// Boots a game at <paramref name="level"/> levels passed; <paramref name="before"/> edits the records before the
+    /// farm is built, alone or, with <paramref name="hub"/>, behind the hub, whose way in is let play out.
+    /// </summary>
+    public FarmGame(int level, Action? before = null, FarmGame? after = null, TimeSpan later = default, bool hub = false)
     {
         (folder, ownsFolder) = after is null ? (Directory.CreateTempSubdirectory("marzipop-test-").FullName, true) : (after.folder, false);
         Wall = new FakeTimeProvider(after is null ? Morning : after.Wall.GetUtcNow() + later);
@@ -36,8 +40,8 @@ sealed class FarmGame : IDisposable
         UserData.Instance.InitUserData();
         UserData.Instance.SetUserLevel(level);
         before?.Invoke();
-        Runtime.Scenes.Load(Scene);
-        Frames(5);
+        Runtime.Scenes.Load(hub ? ApplicationManager.LevelScene : Scene);
+        Frames(hub ? 30 : 5);
     }
 
     public Runtime Runtime { get; }
@@ -98,11 +102,23 @@ sealed class FarmGame : IDisposable
 
     public static int Count(int type) => NCRecords.GetCount(type);
 
+    /// <summary>The middle of a node that the hub's slide puts on or off the screen, and whether it is on it.</summary>
+    public bool OnScreen(Node node)
+    {
+        var at = Middle(node);
+        return at.X >= 0 && at.Y >= 0 && at.X <= Runtime.Screen.Size.X && at.Y <= Runtime.Screen.Size.Y;
+    }
+
     public void Dispose()
     {
-        scope?.Dispose();
+        if (scope is null)
+            return;
+        var errors = Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message + " " + e.Exception).ToList();
+        scope.Dispose();
         scope = null;
         if (ownsFolder)
-            Directory.Delete(folder, recursive: true);
+            HubGame.DeleteFolder(folder);
+        // Whatever the game caught and logged fails the test.
+        Assert.True(errors.Count == 0, "errors logged:\n" + string.Join("\n", errors));
     }
 }

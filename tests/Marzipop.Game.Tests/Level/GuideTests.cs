@@ -109,6 +109,21 @@ public sealed class GuideTests
         Assert.True(game.View.guidePanelBtn.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_panel_placed_low_keeps_its_continue_button_on_the_screen()
+    {
+        using var game = new LevelGame(Board, guide: Guide(Step(2)), before: () => { });
+        game.View.ShowPanel(7, "Low", 0, -420, true);
+        game.Seconds(1);
+        var button = game.View.guidePanelBtn.Node;
+        var (min, max) = button.Rect!.Local;
+        var toScreen = ScreenSpace.ToScreen(button);
+        var (top, bottom) = (Vector2.Transform(min, toScreen), Vector2.Transform(max, toScreen));
+        var height = game.Runtime.Screen.Height;
+        Assert.InRange(top.Y, 0, height);
+        Assert.InRange(bottom.Y, 0, height);
+    }
+
     // A booster step, on a level where the booster is unlocked: only its button answers; then only the marked cells
     // take the booster, and nothing is spent.
     [Theory]

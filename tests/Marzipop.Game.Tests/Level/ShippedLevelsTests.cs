@@ -7,11 +7,15 @@ namespace Marzipop.Game.Tests.Level;
 /// <summary>The levels that ship: each one reads, its tutorial's swaps work whatever the spawns, and the bot wins it.</summary>
 public class ShippedLevelsTests
 {
-    const int HandMade = 30;
-
     static readonly string Data = Path.Combine(new Runtime(new RuntimeOptions()).Assets.Folder, "Data");
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, HandMade)];
+    /// <summary>The levels drawn by hand, as the list beside the tools names them.</summary>
+    public static TheoryData<int> Levels =>
+    [
+        .. File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Levels", "HandDrawn.txt"))
+            .Where(line => line.Trim().Length > 0)
+            .Select(line => int.Parse(line.Trim(), System.Globalization.CultureInfo.InvariantCulture)),
+    ];
 
     static string[][] Grid(JsonElement board, string layer) =>
         [.. board.GetProperty(layer).EnumerateArray().Select(row => row.EnumerateArray().Select(cell => cell.GetString()!).ToArray())];

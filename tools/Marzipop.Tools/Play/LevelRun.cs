@@ -118,8 +118,8 @@ public sealed class LevelRun
         var guide = GameGuideManage.Instance;
         if (guide.isGuide && guide.iStep >= 1 && guide.iStep <= guide.guideList.Count)
         {
-            if (!guide.checkNextGuide)
-                Follow(guide.guideList[guide.iStep - 1]);
+            if (StepDue() is { } step)
+                Follow(step);
             return null;
         }
         // Once the target is met the board takes no swap; the win follows by itself.
@@ -135,7 +135,7 @@ public sealed class LevelRun
         return null;
     }
 
-    static bool AtRest(GameScene scene, CandyGameManage board)
+    internal static bool AtRest(GameScene scene, CandyGameManage board)
     {
         var change = CandyChange.Instance;
         return board.isInitGame && !change.isSwitch && !change.checkTrigger && board.CheckNone(false)
@@ -145,28 +145,41 @@ public sealed class LevelRun
     // A tutorial step is done the way it asks: the shown swap, the shown button, the marked cell, or "continue".
     void Follow(GuideData step)
     {
-        switch (step.guideType)
+        switch (Asked(step))
         {
-            case 1:
-                var swap = Marked(step, GuideFile.SwapMark).Take(2).ToArray();
-                if (swap.Length == 2)
-                    Drag(swap[0], swap[1]);
+            case { Swap: [var from, var to] }:
+                Drag(from, to);
                 break;
-            case 2 or 7:
-                if (GameGuide.Instance is { } view)
-                    Tap(view.guidePanelBtn.Node);
+            case { Button: { } button }:
+                Tap(button);
                 break;
-            case 3 or 4 or 5:
-                if (Game.Level.Props.GameSceneProp.Instance?.Button(step.guideType + 1) is { } button)
-                    Tap(button.Button.Node);
-                break;
-            case 6:
-                foreach (var cell in Marked(step, null).Take(1))
-                    TapCell(cell);
+            case { Cell: { } cell }:
+                TapCell(cell);
                 break;
         }
         // The step's input is queued; it is not decided again until the board has rested once more.
         lastProgress = clock;
+    }
+
+    /// <summary>What a tutorial step asks the player to do, read off the step and the buttons it names.</summary>
+    internal readonly record struct GuideInput((int Row, int Col)[]? Swap = null, Node? Button = null, (int Row, int Col)? Cell = null);
+
+    internal static GuideInput Asked(GuideData step) => step.guideType switch
+    {
+        1 => Marked(step, GuideFile.SwapMark).Take(2).ToArray() is { Length: 2 } swap ? new(Swap: swap) : default,
+        2 or 7 => GameGuide.Instance is { } view ? new(Button: view.guidePanelBtn.Node) : default,
+        3 or 4 or 5 => Game.Level.Props.GameSceneProp.Instance?.Button(step.guideType + 1) is { } button ? new(Button: button.Button.Node) : default,
+        6 => Marked(step, null).Take(1).ToArray() is [var cell] ? new(Cell: cell) : default,
+        _ => default,
+    };
+
+    /// <summary>The tutorial step the board waits on, or null when none is due or its input is already given.</summary>
+    internal static GuideData? StepDue()
+    {
+        var guide = GameGuideManage.Instance;
+        if (!guide.isGuide || guide.iStep < 1 || guide.iStep > guide.guideList.Count)
+            return null;
+        return guide.checkNextGuide ? null : guide.guideList[guide.iStep - 1];
     }
 
     static IEnumerable<(int Row, int Col)> Marked(GuideData step, string? mark)
@@ -214,7 +227,10 @@ public sealed class LevelRun
             pointer.Enqueue(() => { });
     }
 
-    Vector2 CellOnScreen((int Row, int Col) cell)
+    Vector2 CellOnScreen((int Row, int Col) cell) => CellOnScreen(runtime, cell);
+
+    /// <summary>Where a cell of the board lies on the screen.</summary>
+    internal static Vector2 CellOnScreen(Runtime runtime, (int Row, int Col) cell)
     {
         var board = GameManage.Instance!;
         var world = board.CandyObjParent.LocalToWorld(GameManage.GetPositionByRowCol(cell.Row, cell.Col).AsVector2());

@@ -7,6 +7,9 @@ sealed class MemoryRecordFiles : IRecordFiles
 {
     readonly Dictionary<string, byte[]> files = new(StringComparer.Ordinal);
 
+    /// <summary>Every file kept, by path.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files => files;
+
     public bool Exists(string path) => files.ContainsKey(path);
 
     public byte[] Read(string path) => files.TryGetValue(path, out var bytes) ? bytes : throw new FileNotFoundException(path);

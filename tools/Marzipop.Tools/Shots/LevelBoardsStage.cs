@@ -1,6 +1,8 @@
+using System.Globalization;
 using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Level;
+using Marzipop.Game.Level.Guide;
 using Marzipop.Player;
 using SkiaSharp;
 
@@ -14,19 +16,30 @@ static class LevelBoardsStage
 {
     public const string Prefix = "LevelBoard";
 
-    /// <summary>The levels drawn by hand; the sheet shows them in this order.</summary>
-    const int HandMade = 30;
-
     const int SheetColumns = 6, ThumbWidth = 240, ThumbHeight = 300;
 
-    /// <summary>The levels that open with a tutorial: their first step is shown on a page of its own.</summary>
-    static readonly int[] Tutorials = [1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 13, 16, 18, 19, 21, 22, 24, 26];
-
-    public static IEnumerable<Shot> Pages() =>
+    /// <summary>The levels drawn by hand, in order, as the list beside the tools names them.</summary>
+    static int[] HandDrawn() =>
     [
-        .. Enumerable.Range(1, HandMade).Select(level => new Shot($"{Prefix}{level:D2}", () => Build(level), Frames: 40)),
-        .. Tutorials.Select(level => new Shot($"LevelGuide{level:D2}", () => Tutorial(level), Frames: 420)),
+        .. File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Levels", "HandDrawn.txt"))
+            .Where(line => line.Trim().Length > 0)
+            .Select(line => int.Parse(line.Trim(), CultureInfo.InvariantCulture))
+            .Order(),
     ];
+
+    // A level that opens with a tutorial has its first step shown on a page of its own.
+    static bool HasTutorial(int level) =>
+        File.Exists(Path.Combine(Assets.DefaultFolder, "Data", GuideFile.Folder, $"{GuideFile.Prefix}{level}.json"));
+
+    public static IEnumerable<Shot> Pages()
+    {
+        var levels = HandDrawn();
+        return
+        [
+            .. levels.Select(level => new Shot($"{Prefix}{level:D2}", () => Build(level), Frames: 40)),
+            .. levels.Where(HasTutorial).Select(level => new Shot($"LevelGuide{level:D2}", () => Tutorial(level), Frames: 420)),
+        ];
+    }
 
     static void Tutorial(int level)
     {
@@ -62,7 +75,10 @@ static class LevelBoardsStage
     /// <summary>Puts the pictures of the boards on one sheet, each cut to the board's part of the screen and numbered.</summary>
     public static string? WriteSheet(string folder, IReadOnlyList<string> pictures)
     {
-        var boards = pictures.Where(p => Path.GetFileName(p).StartsWith(Prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+        // In the order of the levels: the names carry the number after the prefix.
+        static int Number(string picture) => int.Parse(Path.GetFileNameWithoutExtension(picture).Split('.')[0][Prefix.Length..], CultureInfo.InvariantCulture);
+        var boards = pictures.Where(p => Path.GetFileName(p).StartsWith(Prefix, StringComparison.Ordinal) && !p.EndsWith(Prefix + "s.png", StringComparison.Ordinal))
+            .OrderBy(Number).ToList();
         if (boards.Count == 0)
             return null;
         var rows = (boards.Count + SheetColumns - 1) / SheetColumns;
@@ -83,7 +99,7 @@ static class LevelBoardsStage
                 var cell = SKRect.Create(i % SheetColumns * ThumbWidth, i / SheetColumns * ThumbHeight, ThumbWidth, ThumbHeight);
                 canvas.DrawImage(picture, SKRect.Create(0, top, width, height), cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                 canvas.DrawRect(SKRect.Create(cell.Left, cell.Top, 44, 28), shade);
-                canvas.DrawText(Path.GetFileNameWithoutExtension(boards[i])[Prefix.Length..].TrimStart('0'), cell.Left + 6, cell.Top + 22, SKTextAlign.Left, font, ink);
+                canvas.DrawText(Number(boards[i]).ToString(CultureInfo.InvariantCulture), cell.Left + 6, cell.Top + 22, SKTextAlign.Left, font, ink);
             }
         });
         return file;

@@ -4,8 +4,9 @@ using Marzipop.Game.Theme;
 namespace Marzipop.Tools.Shots;
 
 /// <summary>
-/// The big illustrations as the screens will show them: the home page's three depths with its moving parts in
-/// place, the other four pages' backdrops, and the gallery's pictures and their locked looks as a contact sheet.
+/// The big illustrations as the screens will show them: the home page, its patisserie in front of the farm, with its
+/// moving parts in place, the other four pages' backdrops, and the gallery's pictures and their locked looks as a
+/// contact sheet.
 /// </summary>
 static class SceneryStage
 {
@@ -29,13 +30,16 @@ static class SceneryStage
         return screen;
     }
 
-    /// <summary>Far, middle and near depths, then the parts that move, where the home page puts them.</summary>
+    /// <summary>The farm's map at its smallest zoom with the patisserie in front, then the parts that move, where the home page puts them.</summary>
     static void Home()
     {
-        var screen = Backdrop("LevelScene/Home/sky");
-        Ui.Picture(screen, "Farm", "LevelScene/Home/farm");
+        var screen = Ui.Fill(Ui.Canvas(), "Screen");
+        var size = Runtime.Current.Screen.Size;
+        var map = Ui.Box(screen, "Map", new(1440, 2160));
+        map.SetScale(MathF.Max(size.Y / 2160, size.X / 1440));
+        foreach (var depth in (string[])["far", "ground", "near"])
+            Ui.Picture(map, depth, "NongChang/Map/" + depth);
         Ui.Picture(screen, "Patisserie", "LevelScene/Home/patisserie");
-        Ui.Picture(screen, "Sails", "LevelScene/Home/windmill_sails", at: new(196, 232)).Node.Rotation = 20;
         Ui.Picture(screen, "Flag", "LevelScene/Home/flag", at: new(30, 260));
         Ui.Picture(screen, "Smoke", "LevelScene/Home/smoke", at: new(104, 236));
         Ui.Picture(screen, "Smoke2", "LevelScene/Home/smoke", size: new(48, 39), at: new(118, 286));

@@ -36,6 +36,7 @@ static class ShotCatalogue
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
         .. FarmViewStage.Pages(),
+        .. HubFarmStage.Pages(),
         .. RigsStage.Pages(),
         .. LevelBoardsStage.Pages(),
         .. LevelRigsStage.Pages(),

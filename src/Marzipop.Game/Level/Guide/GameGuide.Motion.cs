@@ -22,10 +22,16 @@ public sealed partial class GameGuide
 
     public const string Drag = "shouzhi_yidong", DragEnd = "shouzhi_yidong_xiaoshi", Tap = "shouzhi_dianji";
 
+    /// <summary>The least room kept between the continue button and the screen's bottom edge.</summary>
+    const float ButtonMargin = 16;
+
     public void MoveInByDown(float x, float y, bool showContinue)
     {
         guidePanel.Show();
         var rest = new Vector2(x, y);
+        // A panel placed low would leave its continue button, which comes to rest below it, off the screen's edge.
+        if (showContinue && guidePanel.Parent?.Rect is { } screen)
+            rest.Y = MathF.Max(rest.Y, -screen.Height / 2 + ButtonMargin + guidePanelBtn.Node.Rect!.Height / 2 + Bounce - ButtonDrop);
         guidePanel.Rect!.AnchoredPosition = rest - new Vector2(0, PanelDrop);
         guidePanel.KillTweens();
         new Sequence()

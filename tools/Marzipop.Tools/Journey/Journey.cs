@@ -1,0 +1,217 @@
+using Marzipop.Framework;
+using Marzipop.Game.App;
+using Marzipop.Player;
+using Marzipop.Tools.Play;
+
+namespace Marzipop.Tools.Journey;
+
+/// <summary>
+/// A new player's way through the game, from its first scene with no save, by taps and drags alone: it agrees to
+/// the consent, follows each tutorial, plays, retries, waits for lives, claims chests and popups, and now and then
+/// closes the game and starts it again on what it saved, until it has passed the levels asked for.
+/// </summary>
+public sealed partial class Journey
+{
+    const float Frame = 1 / 60f;
+
+    /// <summary>Game time with no level started or ended, after which the journey counts a hang and starts the game again.</summary>
+    const double HangSeconds = 15 * 60;
+
+    /// <summary>Hangs after which the journey gives up.</summary>
+    const int MostHangs = 5;
+
+    /// <summary>Game time a level may take on average before the journey stops, hung or not.</summary>
+    const double MostSecondsPerLevel = 30 * 60;
+
+    /// <summary>Faults kept word for word in the result; the rest are only counted.</summary>
+    const int Samples = 8;
+
+    /// <summary>A Monday morning, so that the days and the daily sign-in turn over as the journey goes.</summary>
+    static readonly DateTimeOffset Start = new(2027, 3, 1, 9, 0, 0, TimeSpan.Zero);
+
+    readonly int levels;
+    readonly ulong seed;
+    readonly SimulatedClock clock = new(Start);
+    // The records outlive each start of the game, as its folder would; kept in memory, they leave nothing behind.
+    readonly MemoryRecordFiles files = new();
+    readonly Finger finger = new();
+    readonly SortedSet<string> windows = new(StringComparer.Ordinal);
+    readonly List<string> errorSamples = [], hangSamples = [];
+
+    Runtime runtime = null!;
+    Runtime.Scope scope;
+    long frames;
+    double gameSeconds, lastProgress, waitedSeconds;
+    bool sceneSeen;
+    int attempts, wins, hangs, errors, restarts, chests, lifeBoxLives, taps, seenErrors, passed;
+
+    Journey(int levels, ulong seed)
+    {
+        this.levels = levels;
+        this.seed = seed;
+    }
+
+    /// <summary>
+    /// Plays until <paramref name="levels"/> levels are passed, or the journey hangs too often; the records it leaves
+    /// are written into <paramref name="save"/>'s record folder when one is given, for the game to start on.
+    /// </summary>
+    public static JourneyResult Run(int levels, ulong seed, string? save = null)
+    {
+        var journey = new Journey(levels, seed);
+        var result = journey.Run();
+        if (save is not null)
+            journey.Save(save);
+        return result;
+    }
+
+    void Save(string folder)
+    {
+        var records = Path.Combine(folder, RecordStore.c_directoryName);
+        Directory.CreateDirectory(records);
+        foreach (var (path, bytes) in files.Files)
+            File.WriteAllBytes(Path.Combine(records, Path.GetRelativePath(RecordFolder, path)), bytes);
+    }
+
+    JourneyResult Run()
+    {
+        Boot();
+        try
+        {
+            while (passed < levels && hangs < MostHangs && gameSeconds < MostSecondsPerLevel * Math.Max(1, levels))
+            {
+                Step();
+                if (gameSeconds - lastProgress > HangSeconds)
+                {
+                    Hang();
+                    continue;
+                }
+                if (RestartDue())
+                {
+                    Restart();
+                    continue;
+                }
+                if (!finger.Busy)
+                    Look();
+            }
+        }
+        finally
+        {
+            Quit();
+        }
+        return new JourneyResult
+        {
+            LevelsPassed = passed,
+            Attempts = attempts,
+            Wins = wins,
+            Hangs = hangs,
+            Errors = errors,
+            Restarts = restarts,
+            Frames = frames,
+            GameMinutes = Math.Round(gameSeconds / 60, 1),
+            SimulatedMinutes = Math.Round(clock.Elapsed.TotalMinutes, 1),
+            LifeWaitMinutes = Math.Round(waitedSeconds / 60, 1),
+            ChestsOpened = chests,
+            LifeBoxLives = lifeBoxLives,
+            Taps = taps,
+            Windows = [.. windows],
+            ErrorSamples = errorSamples,
+            HangSamples = hangSamples,
+        };
+    }
+
+    /// <summary>Starts the game as the launcher does, on its first scene, over whatever records the last start left.</summary>
+    void Boot()
+    {
+        runtime = new Runtime(new RuntimeOptions { Seed = seed * 1009 + (ulong)restarts, Silent = true, Wall = clock });
+        runtime.SetService(new RecordStore(RecordFolder, runtime.Log, files, copiesOffFrame: false, wall: clock));
+        scope = runtime.Enter();
+        seenErrors = 0;
+        sceneSeen = false;
+        runtime.Scenes.Loaded += Loaded;
+        GameApp.Boot(runtime, new GameSettings { WarmUp = false });
+        lastProgress = gameSeconds;
+        ResetLooks();
+    }
+
+    const string RecordFolder = "/records";
+
+    /// <summary>Closes the game as its window's close button does: the quit handlers run and write the records.</summary>
+    void Quit()
+    {
+        runtime.Quit();
+        CountErrors();
+        scope.Dispose();
+        finger.Forget();
+    }
+
+    void Restart()
+    {
+        Quit();
+        restarts++;
+        Boot();
+    }
+
+    void Hang()
+    {
+        hangs++;
+        if (hangSamples.Count < Samples)
+            hangSamples.Add($"{Where()}: nothing started or ended for {HangSeconds / 60} minutes{LevelState()}; could press: "
+                + string.Join(", ", Screen.Pressables(runtime).Select(p => p.Name).Distinct()));
+        Restart();
+    }
+
+    void Step()
+    {
+        finger.Step(runtime);
+        runtime.Step(Frame);
+        clock.Advance(Frame);
+        frames++;
+        gameSeconds += Frame;
+        CountErrors();
+        var now = UserData.Instance.GetUserLevel();
+        if (now != passed)
+        {
+            wins += now > passed ? 1 : 0;
+            passed = now;
+            lastProgress = gameSeconds;
+        }
+    }
+
+    void Loaded(string scene)
+    {
+        sceneSeen = true;
+        lastProgress = gameSeconds;
+        if (scene == ApplicationManager.GameScene)
+            StartAttempt();
+    }
+
+    void CountErrors()
+    {
+        if (runtime.Log.ErrorCount == seenErrors)
+            return;
+        foreach (var entry in runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Skip(seenErrors))
+        {
+            errors++;
+            if (errorSamples.Count < Samples)
+                errorSamples.Add($"{Where()}: {entry.Message}{(entry.Exception is { } e ? " " + e.GetType().Name + ": " + e.Message : "")}");
+        }
+        seenErrors = runtime.Log.ErrorCount;
+    }
+
+    /// <summary>Where the player is, for a fault's report: level, scene and the window on top.</summary>
+    string Where() => $"level {passed + 1}, {runtime.Scenes.Active}" + (TopWindow() is { } top ? ", " + top.UIName : "");
+
+    // The window root is made once the first scene has loaded; asking before would make it early.
+    UIWindowBase? TopWindow() => sceneSeen ? UIManager.UIStackManager.GetLastUI(UIType.Normal) : null;
+
+    void Tap(Screen.Pressable pressable)
+    {
+        Tap(pressable.At);
+    }
+
+    void Tap(Vector2 at)
+    {
+        taps++;
+        finger.Tap(at);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Marzipop.Tools.Journey;
+
+/// <summary>What a journey came to: how far it got, what it took, and every fault it met on the way.</summary>
+public sealed record JourneyResult
+{
+    public int LevelsPassed { get; init; }
+    public int Attempts { get; init; }
+    public int Wins { get; init; }
+    public int Hangs { get; init; }
+    public int Errors { get; init; }
+    public int Restarts { get; init; }
+    public long Frames { get; init; }
+    public double GameMinutes { get; init; }
+    public double SimulatedMinutes { get; init; }
+    public double LifeWaitMinutes { get; init; }
+    public int ChestsOpened { get; init; }
+    public int LifeBoxLives { get; init; }
+    public int Taps { get; init; }
+    public IReadOnlyList<string> Windows { get; init; } = [];
+    public IReadOnlyList<string> ErrorSamples { get; init; } = [];
+    public IReadOnlyList<string> HangSamples { get; init; } = [];
+}
