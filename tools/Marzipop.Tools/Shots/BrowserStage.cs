@@ -56,11 +56,12 @@ static class BrowserStage
             team.score = 3860;
             TeamManager.Instance!.selectTeam = team;
             var window = UIManager.OpenUIWindow<TeamInfoWindow>()!;
+            typeof(TeamInfoWindow).GetField("opening", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.SetValue(window, 1);
             window.weeklyHelpsText.Text = "214";
             string[] names = ["Nougat Nell", "Praline", "Toffee Tom", "Honeycomb", "Maple Moe", "Gingersnap", "Cocoa Bean"];
             var members = names.Select((name, i) => new User("m" + i, name, team.teamId, team.name) { level = 420 - i * 47 }).Reverse().ToList();
             team.createUserID = "m1";
-            typeof(TeamInfoWindow).GetMethod("ShowMembers", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.Invoke(window, [team, members]);
+            typeof(TeamInfoWindow).GetMethod("ShowMembers", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.Invoke(window, [team, members, 1]);
             window.joinBtn2.Hide();
         }),
     ];

@@ -17,10 +17,14 @@ public sealed partial class TeamInfoWindow : LevelWindow
     public int teamScore;
     public Team? team;
 
+    /// <summary>Each opening's number: the window is reused, and answers for a team shown before are dropped.</summary>
+    int opening;
+
     protected override void Update() => _actionQueue.RunQueued(Runtime.Log);
 
     public override void OnOpen()
     {
+        var ticket = ++opening;
         joinBtn2.Show();
         teamScore = 0;
         CreateTeamManager.RemoveTransformObj(myTeamParent);
@@ -37,7 +41,11 @@ public sealed partial class TeamInfoWindow : LevelWindow
             if (!read.IsCompletedSuccessfully)
                 return;
             var helps = read.Result.Text;
-            _actionQueue.EnqueueAction(() => weeklyHelpsText.Text = string.IsNullOrEmpty(helps) ? "0" : helps);
+            _actionQueue.EnqueueAction(() =>
+            {
+                if (ticket == opening)
+                    weeklyHelpsText.Text = string.IsNullOrEmpty(helps) ? "0" : helps;
+            });
         }, TaskScheduler.Default);
         root.Child("Team").Child(teamId).GetAsync().ContinueWith(async read =>
         {
@@ -45,12 +53,18 @@ public sealed partial class TeamInfoWindow : LevelWindow
                 return;
             _actionQueue.EnqueueAction(() =>
             {
+                if (ticket != opening)
+                    return;
                 team = fresh;
                 ShowTeam(fresh);
             });
             var members = await root.Child("TeamUsers").Child(teamId).OrderByChild("level").GetAsync();
             var list = members.Children.Select(child => RecordJson.Read<User>(child.Json)).OfType<User>().ToList();
-            _actionQueue.EnqueueAction(() => ShowMembers(fresh, list));
+            _actionQueue.EnqueueAction(() =>
+            {
+                if (ticket == opening)
+                    ShowMembers(fresh, list, ticket);
+            });
         }, TaskScheduler.Default);
     }
 
@@ -65,7 +79,7 @@ public sealed partial class TeamInfoWindow : LevelWindow
     }
 
     /// <summary>The member list, highest level first; the count is repaired from it, and joining is checked.</summary>
-    void ShowMembers(Team fresh, List<User> members)
+    void ShowMembers(Team fresh, List<User> members, int ticket)
     {
         CreateTeamManager.RemoveTransformObj(myTeamParent);
         var root = DBManager.Instance?.GetDBReference();
@@ -77,7 +91,11 @@ public sealed partial class TeamInfoWindow : LevelWindow
             root.Child("TeamBlacklist").Child(fresh.teamId).Child(own.uid).GetAsync().ContinueWith(read =>
             {
                 if (read.IsCompletedSuccessfully && string.IsNullOrEmpty(read.Result.Text))
-                    _actionQueue.EnqueueAction(joinBtn2.Hide);
+                    _actionQueue.EnqueueAction(() =>
+                    {
+                        if (ticket == opening)
+                            joinBtn2.Hide();
+                    });
             }, TaskScheduler.Default);
         }
         typeText.Text = fresh.isOpen ? "Open" : "Close";
