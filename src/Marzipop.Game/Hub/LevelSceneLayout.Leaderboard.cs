@@ -64,6 +64,14 @@ public static partial class LevelSceneLayout
 
     static string Lang(string id) => LanguageManager.GetContent(id);
 
+    /// <summary>The team browser in the team page's no-team panel and in the my-team panel's search tab.</summary>
+    static void TeamBrowser(Social.TeamPageLayout.Parts team)
+    {
+        var height = team.NoTeam.Rect!.Height;
+        Social.Browser.CreateTeamManager.Build(team.NoTeam, height / 2 - 46, -height / 2);
+        Social.Browser.SearchTeamView.Build(team.Search, team.Search.Rect!.Height, mine: true);
+    }
+
     /// <summary>A message in a chocolate pill where the board would be.</summary>
     static Node Notice(Node page, string name, string text, float y)
     {

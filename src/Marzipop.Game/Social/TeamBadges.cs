@@ -8,15 +8,16 @@ public static class TeamBadges
     public const string SpriteFolder = "Team/Badge/";
     public const int Count = 8;
 
+    /// <summary>
+    /// The sprite of a badge as a record names it. The name comes from the online tree, so only a badge that exists
+    /// reaches the path; any other shows the default.
+    /// </summary>
+    public static string Sprite(string? badge) => SpriteFolder + (IsKnown(badge) ? badge : Default);
+
+    public static bool IsKnown(string? badge) =>
+        badge is { Length: 7 } && badge.StartsWith("badge_", StringComparison.Ordinal) && badge[6] is >= '0' and <= (char)('0' + Count);
+
     public static string Name(int index) => "badge_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>
-    /// Whether a badge read from the tree is one of ours; any other text shows as the teamless badge, so a record
-    /// cannot name another picture of the game.
-    /// </summary>
-    public static bool IsBadge(string badge) =>
-        badge.Length == 7 && badge.StartsWith("badge_", StringComparison.Ordinal) && badge[6] is >= '0' and <= (char)('0' + Count);
-
-    /// <summary>The sprite of a badge, the teamless one for a text that is no badge.</summary>
-    public static string Sprite(string badge) => SpriteFolder + (IsBadge(badge) ? badge : Teamless);
+    public static bool IsBadge(string badge) => IsKnown(badge);
 }

@@ -30,8 +30,10 @@ public sealed class BoardsTests
         var root = ada.In(() => DBManager.Instance!.GetDBReference()!);
         await root.Child("Team/" + made!.teamId + "/score").SetValueAsync(31);
 
+        // The hub brings its own team session, which reads the player's record and team again.
         ada.Do(LevelSceneLayout.Build);
         ada.Frames(2);
+        await ada.Until(() => TeamManager.Instance!.isInitTeam && TeamManager.Instance.firebaseTeam is not null, "the hub's team session");
         ada.Do(() => Page.InitLeaderboard());
         Assert.True(ada.In(() => Page.isInitLeaderboard));
 

@@ -56,12 +56,15 @@ public sealed partial class CreateTeamManager
     {
         var scroll = Ui.Box(view, "Scroll", new(BoardRow.Width + 20, height - header - 24), new(0, -header / 2 + 2)).Add<ScrollView>();
         scroll.Horizontal = false;
-        var stack = scroll.Content.Add<StackLayout>();
+        // Made here, not when the list wakes: the panel is built hidden.
+        var content = Ui.Box(scroll.Node, "Content", new(BoardRow.Width + 20, 100));
+        scroll.Content = content;
+        var stack = content.Add<StackLayout>();
         stack.Spacing = 8;
         stack.FitToContent = true;
         stack.Alignment = Alignment.Top;
         stack.Padding = new Insets(0, 8, 0, 12);
-        return scroll.Content;
+        return content;
     }
 
     /// <summary>The creation form, row by row: name, description, badge, type, required level, and the price.</summary>
