@@ -82,6 +82,36 @@ public sealed partial class Sprite
         return sprite;
     }
 
+    /// <summary>The largest drawing that <see cref="FromSvgText"/> takes.</summary>
+    public const int MaxSvgTextLength = 64 * 1024;
+
+    /// <summary>
+    /// A picture from SVG text that came from elsewhere, such as a profile picture: null when it is too large, names
+    /// no size, or would reach outside itself (other files, entities), since a drawing from the network must not read
+    /// this machine's files.
+    /// </summary>
+    public static Sprite? FromSvgText(string name, string svg)
+    {
+        if (svg.Length > MaxSvgTextLength || svg.Contains("<!", StringComparison.Ordinal) || svg.Contains("<image", StringComparison.OrdinalIgnoreCase)
+            || svg.Contains("href=\"file", StringComparison.OrdinalIgnoreCase) || svg.Contains("<use", StringComparison.OrdinalIgnoreCase))
+            return null;
+        var start = svg.IndexOf("<svg", StringComparison.Ordinal);
+        var end = start < 0 ? -1 : svg.IndexOf('>', start);
+        if (end < 0)
+            return null;
+        var head = svg[start..end];
+        var size = new Vector2(Number(WidthPattern().Match(head)), Number(HeightPattern().Match(head)));
+        if (size.X <= 0 || size.Y <= 0)
+            return null;
+        var sprite = new Sprite("", name, size, Vector4.Zero, new(0.5f, 0.5f));
+        using var parser = new Svg.Skia.SKSvg();
+        parser.FromSvg(svg);
+        if (parser.Picture is null)
+            return null;
+        sprite.picture = sprite.Record(parser.Picture);
+        return sprite;
+    }
+
     /// <summary>Parses the SVG now, so that the first draw does not.</summary>
     public void Prepare() => Picture();
 

@@ -76,6 +76,7 @@ public static class GameApp
         Level.Windows.WinWindowRigs.Register(templates);
         Level.Presentation.IntroRig.Register(templates);
         Social.Windows.SocialWindows.Register(templates);
+        Social.Browser.BrowserWindows.Register(templates);
     }
 
     static void RegisterScenes(Scenes scenes)

@@ -48,8 +48,9 @@ public static partial class LevelSceneLayout
         var home = Home(pages[LevelScene.HomePage], size);
         var lives = Lives(pages[LevelScene.LivesPage], size);
         Shop(pages[LevelScene.ShopPage], size);
-        Social.TeamPageLayout.Build(Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"), HubArt.Page("team")), size);
-        Backdrop(pages[LevelScene.LeaderboardPage], size, LanguageManager.GetContent("hub_tab_ranks"), HubArt.Page("leaderboard"));
+        var team = Social.TeamPageLayout.Build(Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"), HubArt.Page("team")), size);
+        TeamBrowser(team);
+        Leaderboard(pages[LevelScene.LeaderboardPage], size);
         Tip(screen);
 
         var view = pagesNode.Add(new LevelScrollView { Strip = strip });

@@ -1,9 +1,15 @@
 using Marzipop.Framework;
+using Marzipop.Game.Analytics;
+using Marzipop.Game.Social;
+using Marzipop.Game.Social.Boards;
 using Marzipop.Game.Theme;
 
 namespace Marzipop.Game.Hub;
 
-/// <summary>The settings: sound and music switches, rating, support mail, the gift code and the app's version.</summary>
+/// <summary>
+/// The settings: sound and music switches, rating, support mail, the social log-in or log-out, the gift code, the
+/// account's deletion while logged in, and the app's version.
+/// </summary>
 public sealed class SettingWindow : HubWindow
 {
     /// <summary>The gift-code window, opened by name; its button shows only where the window is part of the game.</summary>
@@ -16,27 +22,31 @@ public sealed class SettingWindow : HubWindow
     public Label Setting_music { get; private set; } = null!;
     public Label Setting_rateus { get; private set; } = null!;
     public Label Setting_Support { get; private set; } = null!;
+    public Label Setting_Facebook { get; private set; } = null!;
     public Label version { get; private set; } = null!;
     public Button rateBtn { get; private set; } = null!;
     public Button supportBtn { get; private set; } = null!;
     public Button giftCodeBtn { get; private set; } = null!;
+    public Button facebookBtn { get; private set; } = null!;
     public Node cancelAccountGo { get; private set; } = null!;
 
     /// <summary>Whether the player is logged in to the social network; the account can be deleted only then.</summary>
-    public static Func<bool> LoggedIn { get; } = static () => false;
+    public static bool LoggedIn => FacebookManager.Instance is { IsLoggedIn: true };
 
     internal override void Build()
     {
-        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
+        Use(Dialog.Large(Node, "", Clicked(OnClickClose)));
         Setting_title = Dialog.Title;
         var switches = Row("Switches", new(420, 190));
         (SFXClose, Setting_sound) = Switch(switches, "SFX", "Theme/Icon/sound_on", "Theme/Icon/sound_off", -110, OnClickSFX);
         (MusicClose, Setting_music) = Switch(switches, "Music", "Theme/Icon/music_on", "Theme/Icon/music_off", 110, OnClickMusic);
-        rateBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "RateButton", ButtonKind.Gold, "", Clicked(OnClickRateus), 380, 104));
+        rateBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "RateButton", ButtonKind.Gold, "", Clicked(OnClickRateus), 380, ButtonHeight));
         Setting_rateus = Caption(rateBtn);
-        supportBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "SupportButton", ButtonKind.Blue, "", Clicked(OnClickSupport), 380, 104));
+        supportBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "SupportButton", ButtonKind.Blue, "", Clicked(OnClickSupport), 380, ButtonHeight));
         Setting_Support = Caption(supportBtn);
-        giftCodeBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "GiftCodeButton", ButtonKind.Blue, Lang("setting_giftcode"), Clicked(OnClickGifeCode), 380, 104));
+        facebookBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "FacebookButton", ButtonKind.Blue, "", Clicked(OnClickFacebook), 380, ButtonHeight));
+        Setting_Facebook = Caption(facebookBtn);
+        giftCodeBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "GiftCodeButton", ButtonKind.Blue, Lang("setting_giftcode"), Clicked(OnClickGifeCode), 380, ButtonHeight));
         cancelAccountGo = Dialog.Add(ThemeButton.Pill(Dialog.Content, "CancelAccountButton", ButtonKind.Pink, Lang("setting_delete"), Clicked(OnClickCancelAccount), 380, 104)).Node;
         version = Dialog.Add(Ui.Text(Dialog.Content, "Version", "", Styles.Body, new(420, 40)));
     }
@@ -60,8 +70,27 @@ public sealed class SettingWindow : HubWindow
         rateBtn.Node.SetActive(AppLinks.StorePage().Length > 0);
         supportBtn.Node.SetActive(AppLinks.Has(AppLinks.SupportMail));
         giftCodeBtn.Node.SetActive(HubWindows.Exists(GiftCodeWindow));
-        cancelAccountGo.SetActive(LoggedIn());
+        var loggedIn = LoggedIn;
+        Setting_Facebook.Text = loggedIn ? "Log Out" : "Connect";
+        cancelAccountGo.SetActive(loggedIn);
+        Stack();
         Refresh();
+    }
+
+    const float ButtonHeight = 96, ButtonGap = 18;
+
+    /// <summary>The buttons that show, one under another below the switches, with no gaps for those that do not.</summary>
+    void Stack()
+    {
+        var y = Dialog.Content.Rect!.Height / 2 - 190 - ButtonGap - ButtonHeight / 2;
+        foreach (var button in (Node[])[rateBtn.Node, supportBtn.Node, facebookBtn.Node, giftCodeBtn.Node, cancelAccountGo])
+        {
+            if (!button.ActiveSelf)
+                continue;
+            button.Rect!.AnchoredPosition = new(button.Rect.AnchoredPosition.X, y);
+            y -= ButtonHeight + ButtonGap;
+        }
+        version.Node.Rect!.AnchoredPosition = new(version.Node.Rect.AnchoredPosition.X, y + ButtonHeight / 2 - 20);
     }
 
     public void Refresh()
@@ -89,9 +118,36 @@ public sealed class SettingWindow : HubWindow
 
     public void OnClickGifeCode() => HubWindows.Open(GiftCodeWindow);
 
-    /// <summary>Deletes every local record and starts again from the boot scene, where the consent and level 1 wait.</summary>
+    /// <summary>Closes the window; logged out it logs in, logged in it logs out and the friends board builds itself again.</summary>
+    public void OnClickFacebook()
+    {
+        var loggedIn = LoggedIn;
+        OnClickClose();
+        if (FacebookManager.Instance is not { } social)
+            return;
+        if (loggedIn)
+            LogOut(social);
+        else
+            social.OnFacebookLogin(RemoteConfig.Firebase_EventName.Setting_FB_Bind);
+    }
+
+    static void LogOut(FacebookManager social)
+    {
+        social.LogoutFacebook();
+        LeaderboardFriends.Instance?.InitLeaderboardFriends();
+    }
+
+    /// <summary>
+    /// Removes the cloud copy, logs out, deletes every local record and starts again from the boot scene, where the
+    /// consent and level 1 wait. No confirmation is asked.
+    /// </summary>
     public void OnClickCancelAccount()
     {
+        if (FacebookManager.Instance is { } social)
+        {
+            social.DeleteData();
+            LogOut(social);
+        }
         RecordManager.CleanAllRecord();
         Player.UserData.Instance.InitUserData();
         GameEntry.ChangeScene(ApplicationManager.MainScene);

@@ -4,8 +4,8 @@ namespace Marzipop.Game.Social;
 public static class TeamBadges
 {
     public const string Teamless = "badge_0";
-    public const string SpriteFolder = "Team/Badge/";
     public const string Default = "badge_1";
+    public const string SpriteFolder = "Team/Badge/";
     public const int Count = 8;
 
     /// <summary>
@@ -16,4 +16,8 @@ public static class TeamBadges
 
     public static bool IsKnown(string? badge) =>
         badge is { Length: 7 } && badge.StartsWith("badge_", StringComparison.Ordinal) && badge[6] is >= '0' and <= (char)('0' + Count);
+
+    public static string Name(int index) => "badge_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static bool IsBadge(string badge) => IsKnown(badge);
 }

@@ -122,6 +122,9 @@ public sealed partial class TeamManager : Component
     /// <summary>The player left the team: the page goes back to the no-team panel.</summary>
     public void LeftTeam() => StartNoTeam();
 
+    /// <summary>The my-team panel starts for the current team, as after a team is made.</summary>
+    public void StartMyTeamPanel() => StartMyTeam();
+
     /// <summary>The my-team panel's start, which shows it.</summary>
     void StartMyTeam()
     {

@@ -30,7 +30,9 @@ public sealed partial class Database : IAsyncDisposable
                 Directory.CreateDirectory(folder);
             sqlite = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true, DefaultTimeout = 10 }.ToString();
         }
-        writer = Task.Run(WriteLoop);
+        // A thread of its own: a busy service's pool has many tasks queued, and the one writer must not wait behind
+        // them between batches.
+        writer = Task.Factory.StartNew(WriteLoop, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public bool IsPostgres => postgres is not null;
@@ -80,48 +82,55 @@ public sealed partial class Database : IAsyncDisposable
         return pending.Answer;
     }
 
-    async Task WriteLoop()
+    void WriteLoop()
     {
         var batch = new List<PendingWrite>();
-        while (await queue.Reader.WaitToReadAsync())
+        while (queue.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
         {
             batch.Clear();
             while (batch.Count < MaxBatch && queue.Reader.TryRead(out var next))
                 batch.Add(next);
-            var stored = new List<PendingWrite>();
-            try
-            {
-                await using var connection = await Open(true, CancellationToken.None);
-                await using var transaction = await connection.BeginTransactionAsync();
-                if (postgres is not null)
-                    await Execute(connection, transaction, "SELECT pg_advisory_xact_lock(@key)", CancellationToken.None, ("key", WriteLockKey));
-                foreach (var write in batch)
-                {
-                    await transaction.SaveAsync("write");
-                    try
-                    {
-                        await write.Run(connection, transaction);
-                        await transaction.ReleaseAsync("write");
-                        stored.Add(write);
-                    }
-                    catch (Exception refused)
-                    {
-                        await transaction.RollbackAsync("write");
-                        write.Fail(refused);
-                    }
-                }
-                await transaction.CommitAsync();
-            }
-            catch (Exception failed)
-            {
-                foreach (var write in batch)
-                    write.Fail(failed);
-                continue;
-            }
-            foreach (var write in stored)
-                write.Complete();
+            // On SQLite every step completes at once, so the batch runs on this thread from start to end.
+            RunBatch(batch).GetAwaiter().GetResult();
         }
     }
+
+    async Task RunBatch(List<PendingWrite> batch)
+    {
+        var stored = new List<PendingWrite>();
+        try
+        {
+            await using var connection = await Open(true, CancellationToken.None);
+            await using var transaction = await connection.BeginTransactionAsync();
+            if (postgres is not null)
+                await Execute(connection, transaction, "SELECT pg_advisory_xact_lock(@key)", CancellationToken.None, ("key", WriteLockKey));
+            foreach (var write in batch)
+            {
+                await transaction.SaveAsync("write");
+                try
+                {
+                    await write.Run(connection, transaction);
+                    await transaction.ReleaseAsync("write");
+                    stored.Add(write);
+                }
+                catch (Exception refused)
+                {
+                    await transaction.RollbackAsync("write");
+                    write.Fail(refused);
+                }
+            }
+            await transaction.CommitAsync();
+        }
+        catch (Exception failed)
+        {
+            foreach (var write in batch)
+                write.Fail(failed);
+            return;
+        }
+        foreach (var write in stored)
+            write.Complete();
+    }
+
 
     abstract class PendingWrite
     {

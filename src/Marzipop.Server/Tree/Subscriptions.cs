@@ -7,10 +7,15 @@ using Microsoft.Extensions.Logging;
 
 namespace Marzipop.Server.Tree;
 
-/// <summary>The listened queries of every connection to this instance, woken by the changes they cover.</summary>
+/// <summary>
+/// The listened queries of every connection to this instance, woken by the changes they cover. Connections that
+/// listen to the same query share its reads.
+/// </summary>
 public sealed class Subscriptions
 {
-    readonly ConcurrentDictionary<(string Connection, string Id), Subscription> all = new();
+    readonly ConcurrentDictionary<(string Connection, string Id), (Subscription Listener, ListenedQuery Query)> all = new();
+    readonly ConcurrentDictionary<TreeQuery, ListenedQuery> queries = new();
+    readonly Lock gate = new();
     readonly TreeStore store;
     readonly IHubContext<TreeHub> hub;
     readonly ILogger<Subscriptions> log;
@@ -30,17 +35,24 @@ public sealed class Subscriptions
     /// <summary>Listens to a query for a connection; <paramref name="visible"/> cuts each answer to what the caller may see.</summary>
     public void Add(string connection, string id, TreeQuery query, Dictionary<string, string> known, Func<List<ChildEntry>, List<ChildEntry>> visible)
     {
-        var subscription = new Subscription(connection, id, query, known, store, visible, Send, log);
-        if (all.TryRemove((connection, id), out var earlier))
-            earlier.End();
-        all[(connection, id)] = subscription;
-        subscription.Kick();
+        var listener = new Subscription(connection, id, known, visible, Send);
+        ListenedQuery shared;
+        lock (gate)
+        {
+            if (all.TryRemove((connection, id), out var earlier))
+                Forget(earlier.Listener, earlier.Query);
+            shared = queries.GetOrAdd(query, q => new ListenedQuery(q, store, log));
+            shared.Add(listener);
+            all[(connection, id)] = (listener, shared);
+        }
+        shared.Kick();
     }
 
     public void Remove(string connection, string id)
     {
-        if (all.TryRemove((connection, id), out var gone))
-            gone.End();
+        lock (gate)
+            if (all.TryRemove((connection, id), out var gone))
+                Forget(gone.Listener, gone.Query);
     }
 
     public void RemoveConnection(string connection)
@@ -49,11 +61,19 @@ public sealed class Subscriptions
             Remove(key.Connection, key.Id);
     }
 
+    void Forget(Subscription listener, ListenedQuery query)
+    {
+        listener.End();
+        query.Remove(listener);
+        if (query.IsEmpty)
+            queries.TryRemove(new KeyValuePair<TreeQuery, ListenedQuery>(query.Query, query));
+    }
+
     void OnChanged(string path)
     {
-        foreach (var subscription in all.Values)
-            if (CloudPath.Related(subscription.Path, path))
-                subscription.Kick();
+        foreach (var query in queries.Values)
+            if (CloudPath.Related(query.Query.Path, path))
+                query.Kick();
     }
 
     Task Send(string connection, string id, List<ChildEvent> events) =>

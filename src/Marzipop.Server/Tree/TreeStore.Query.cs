@@ -30,25 +30,29 @@ public sealed partial class TreeStore
         }, cancel);
     }
 
-    // The chosen children's values in one indexed read: each child's own row and the rows one and two keys below it
-    // come by primary key, parent and grandparent; only objects nested deeper than that are read on their own.
+    // The chosen children's values in one read: each child's row and the range of paths below it, all by primary key.
+    // The rows are put in path order here rather than by the database, since a sort there may lead its planner to walk
+    // the whole table in key order instead of looking the few children up.
     async Task<Dictionary<string, string>> ReadChildren(DbConnection connection, string path, List<string> keys, CancellationToken cancel)
     {
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var chunk in keys.Chunk(100))
         {
-            var names = string.Join(", ", chunk.Select((_, i) => "@c" + i));
-            var parameters = chunk.Select((key, i) => ($"c{i}", (object?)CloudPath.Child(path, key))).ToList();
+            var parameters = new List<(string, object?)>();
+            var conditions = new List<string>();
+            for (var i = 0; i < chunk.Length; i++)
+            {
+                var child = CloudPath.Child(path, chunk[i]);
+                conditions.Add($"path = @c{i} OR (path >= @l{i} AND path < @h{i})");
+                parameters.Add(($"c{i}", child));
+                parameters.Add(($"l{i}", child + "/"));
+                parameters.Add(($"h{i}", child + "0"));
+            }
             parameters.Add(("limit", settings.MaxReadRows + 1));
-            var rows = await Rows(connection,
-                $"SELECT {Columns} FROM tree_nodes WHERE path IN ({names}) OR parent IN ({names}) OR grand IN ({names}) ORDER BY path LIMIT @limit",
-                parameters, cancel);
-            var depth = CloudPath.Split(path).Length + 3;
-            foreach (var deep in rows.Where(r => r.Kind == NodeRow.Object && CloudPath.Split(r.Path).Length == depth).Select(r => r.Path).ToList())
-                rows.AddRange(await Rows(connection, $"SELECT {Columns} FROM tree_nodes WHERE path >= @low AND path < @high ORDER BY path LIMIT @limit",
-                    [("low", deep + "/"), ("high", deep + "0"), ("limit", settings.MaxReadRows + 1)], cancel));
+            var rows = await Rows(connection, $"SELECT {Columns} FROM tree_nodes WHERE {string.Join(" OR ", conditions)} LIMIT @limit", parameters, cancel);
             if (rows.Count > settings.MaxReadRows)
                 throw new ArgumentException($"the children of {path} hold more than {settings.MaxReadRows} values; ask for fewer");
+            rows.Sort((x, y) => string.CompareOrdinal(x.Path, y.Path));
             var skip = path.Length == 0 ? 0 : path.Length + 1;
             foreach (var group in rows.GroupBy(r => r.Path[skip..].Split('/')[0], StringComparer.Ordinal))
                 if (TreeJson.Assemble(CloudPath.Child(path, group.Key), group.ToList()) is { } json)

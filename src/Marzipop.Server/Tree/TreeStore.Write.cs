@@ -75,7 +75,7 @@ public sealed partial class TreeStore
             ancestors.Add(ancestor);
         foreach (var above in ancestors)
             await Insert(connection, transaction, new NodeRow(above, NodeRow.Object, null, null), cancel,
-                " ON CONFLICT (path) DO UPDATE SET kind = 5, num = NULL, str = NULL");
+                " ON CONFLICT (path) DO UPDATE SET kind = 5, num = NULL, str = NULL WHERE tree_nodes.kind <> 5");
         foreach (var row in rows)
             await Insert(connection, transaction, row, cancel, "");
     }

@@ -12,7 +12,7 @@ public sealed class CloudSaveTests
     static FacebookManager Social => FacebookManager.Instance!;
 
     /// <summary>A player who fills in the service's sign-in page in the browser it was opened in.</summary>
-    static Func<Uri, bool> Browser(string name, string password) => page =>
+    internal static Func<Uri, bool> Browser(string name, string password) => page =>
     {
         var returnTo = HttpUtility.ParseQueryString(page.Query)["return"]!;
         _ = Task.Run(async () =>
@@ -25,7 +25,7 @@ public sealed class CloudSaveTests
     };
 
     /// <summary>A game whose tree is open, signed in as <paramref name="name"/>.</summary>
-    static async Task<PlayedGame> SignedIn(OnlineWorld world, int levelsPassed, string name, List<LoadArchiveChoice> asked)
+    internal static async Task<PlayedGame> SignedIn(OnlineWorld world, int levelsPassed, string name, List<LoadArchiveChoice> asked)
     {
         var game = world.Game(levelsPassed);
         game.Do(() => TeamManager.Instance!.InitTeamManager());

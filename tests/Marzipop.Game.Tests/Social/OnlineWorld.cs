@@ -18,6 +18,9 @@ sealed class OnlineWorld : IAsyncDisposable
 
     public Uri Url { get; }
 
+    /// <summary>The tree as the operator writes it, past the players' rights.</summary>
+    public Server.Tree.TreeStore Store => Microsoft.Extensions.DependencyInjection.ServiceProviderServiceExtensions.GetRequiredService<Server.Tree.TreeStore>(app.Services);
+
     public static async Task<OnlineWorld> StartAsync()
     {
         var folder = Directory.CreateTempSubdirectory("marzipop-world-").FullName;

@@ -31,6 +31,8 @@ static class ShotCatalogue
         .. StoreWindowsStage.Pages(),
         .. AdsStage.Pages(),
         .. SocialStage.Pages(),
+        .. BoardsStage.Pages(),
+        .. BrowserStage.Pages(),
         .. SceneryStage.Pages(),
         .. FarmStage.Pages(),
         .. FarmViewStage.Pages(),

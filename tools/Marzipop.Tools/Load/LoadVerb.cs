@@ -1,0 +1,138 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Marzipop.Tools.Load;
+
+/// <summary>
+/// A bounded load on the online service, on loopback: a world of stored players, and connected installs that use it
+/// as the team and board screens do. Prints how many operations a second it served, how long they took, how long an
+/// unhurried read of the world board takes, and how many failed.
+/// </summary>
+sealed class LoadVerb : Verb
+{
+    static readonly Option<int> Players = new("--players") { Description = "Player records stored before the load.", DefaultValueFactory = _ => 1000 };
+    static readonly Option<int> Clients = new("--clients") { Description = "Connected installs.", DefaultValueFactory = _ => 100 };
+    static readonly Option<int> Seconds = new("--seconds") { Description = "How long the load runs.", DefaultValueFactory = _ => 20 };
+    static readonly Option<int> Interval = new("--interval") { Description = "Milliseconds between one install's operations, on average.", DefaultValueFactory = _ => 1000 };
+    static readonly Option<string?> Postgres = new("--postgres") { Description = "A PostgreSQL connection string; the world is a SQLite file otherwise." };
+    static readonly Option<string?> World = new("--world") { Description = "A folder for the world's SQLite file, kept afterwards; a temporary one otherwise." };
+
+    /// <summary>Reads of the world board, one after another on a quiet service, whose median is the board's time.</summary>
+    const int QuietBoardReads = 40;
+
+    public LoadVerb() : base("load", "Runs a bounded load on the online service on loopback and reports its speed.")
+    {
+        Options.Add(Players);
+        Options.Add(Clients);
+        Options.Add(Seconds);
+        Options.Add(Interval);
+        Options.Add(Postgres);
+        Options.Add(World);
+    }
+
+    protected override int Run(ParseResult arguments) =>
+        RunAsync(arguments.GetValue(Players), arguments.GetValue(Clients), arguments.GetValue(Seconds), arguments.GetValue(Interval), arguments.GetValue(Postgres), arguments.GetValue(World))
+            .GetAwaiter().GetResult();
+
+    static async Task<int> RunAsync(int players, int clients, int seconds, int interval, string? postgres, string? keepIn)
+    {
+        if (players < 0 || clients < 1 || seconds < 1 || interval < 1)
+        {
+            Console.Error.WriteLine("load: players must be 0 or more, clients, seconds and the interval 1 or more");
+            return 2;
+        }
+        var clock = Stopwatch.StartNew();
+        await using var world = await LoadWorld.StartAsync(postgres, keepIn);
+        await world.SeedAsync(players, new Random(players));
+        Progress($"load: {players} players stored in {clock.Elapsed.TotalSeconds:F1} s");
+
+        var all = new Latencies();
+        var boards = new Latencies();
+        var kinds = new System.Collections.Concurrent.ConcurrentDictionary<string, Latencies>();
+        var connected = new List<LoadClient>();
+        try
+        {
+            clock.Restart();
+            var keys = new Cloud.PushKeys(TimeProvider.System);
+            var teams = Enumerable.Range(0, (clients + LoadClient.TeamSize - 1) / LoadClient.TeamSize).Select(t => keys.Next() + "_Load team " + t).ToList();
+            for (var i = 0; i < clients; i++)
+                connected.Add(new LoadClient(i, teams[i / LoadClient.TeamSize], world.Url, all, boards, kind => kinds.GetOrAdd(kind, _ => new Latencies())));
+            await Batches(connected, c => c.ConnectAsync());
+            // The leaders make their teams before the members join them.
+            await Batches([.. connected.Where(c => c.IsLeader)], c => c.MakePlayerAsync());
+            await Batches([.. connected.Where(c => !c.IsLeader)], c => c.MakePlayerAsync());
+            await Batches(connected, c => c.JoinAsync());
+            Progress($"load: {clients} installs connected, in teams, in {clock.Elapsed.TotalSeconds:F1} s");
+
+            var quiet = await QuietBoardMs(connected[0]);
+            var load = LoadAverage();
+            clock.Restart();
+            var until = TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(seconds);
+            await Task.WhenAll(connected.Select(c => Task.Run(() => c.RunAsync(TimeSpan.FromMilliseconds(interval), until))));
+            var elapsed = clock.Elapsed.TotalSeconds;
+            var summary = new
+            {
+                players,
+                clients,
+                seconds,
+                ops = all.Count,
+                opsPerSecond = Math.Round(all.Count / elapsed, 1),
+                p50Ms = Math.Round(all.Percentile(0.5), 2),
+                p99Ms = Math.Round(all.Percentile(0.99), 2),
+                maxMs = Math.Round(all.Percentile(1), 2),
+                boardMs = Math.Round(quiet, 2),
+                boardP99Ms = Math.Round(boards.Percentile(0.99), 2),
+                errors = all.Errors,
+                firstError = all.FirstError,
+                store = postgres is null ? "sqlite" : "postgres",
+                byKind = kinds.OrderBy(k => k.Key, StringComparer.Ordinal).ToDictionary(k => k.Key, k => new { n = k.Value.Count, p50 = Math.Round(k.Value.Percentile(0.5), 1), p99 = Math.Round(k.Value.Percentile(0.99), 1) }),
+                loadAverageBefore = load,
+                loadAverageAfter = LoadAverage(),
+            };
+            return Report(summary, ok: all.Errors == 0);
+        }
+        finally
+        {
+            await Task.WhenAll(connected.Select(c => c.DisposeAsync().AsTask()));
+        }
+    }
+
+    /// <summary>The median of reads of the world board made one at a time, before the load starts.</summary>
+    static async Task<double> QuietBoardMs(LoadClient client)
+    {
+        var times = new Latencies();
+        for (var i = 0; i < QuietBoardReads; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            await LoadClient.WorldBoardAsync(client.Cloud);
+            if (i >= QuietBoardReads / 4) // the first reads warm the caches and the code up
+                times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        return times.Percentile(0.5);
+    }
+
+    /// <summary>Runs a step for every client, a hundred at a time; a failure ends the run.</summary>
+    static async Task Batches(List<LoadClient> clients, Func<LoadClient, Task> step)
+    {
+        foreach (var chunk in clients.Chunk(100))
+            await Task.WhenAll(chunk.Select(step));
+    }
+
+    /// <summary>The machine's load average over the last minute, as the system tells it; empty where it does not.</summary>
+    static string LoadAverage()
+    {
+        try
+        {
+            return File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+}
