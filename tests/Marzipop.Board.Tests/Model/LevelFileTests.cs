@@ -138,7 +138,8 @@ public sealed class LevelFileTests
         {
             game.ExpectedErrors = 1;
             Assert.False(game.Board.isEditor);
-            Assert.Equal(new LevelFileError("Data/DifficultLevel/lv9", "there is no such file"), game.Board.InitGame(9, 0, true));
+            // The ladder ships twenty levels; a twenty-first is missing.
+            Assert.Equal(new LevelFileError("Data/DifficultLevel/lv21", "there is no such file"), game.Board.InitGame(21, 0, true));
         }
     }
 
