@@ -31,4 +31,7 @@ public sealed record GameSettings
 
     /// <summary>Named keys of the advertisement, attribution and analytics services; empty ones leave them off.</summary>
     public IReadOnlyDictionary<string, string> AppKeys { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The app key of that name, or the empty text when none is set.</summary>
+    public string AppKey(string name) => AppKeys.TryGetValue(name, out var key) ? key : "";
 }

@@ -11,6 +11,8 @@ public static class AppAnalytics
 
     sealed class Silent : IAppAnalytics
     {
+        public void Start(string appKey, string channel, bool logging) { }
+
         public string DeviceInfo => "";
 
         public void Event(string name, IReadOnlyDictionary<string, string>? attributes = null) { }

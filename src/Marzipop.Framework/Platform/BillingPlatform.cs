@@ -7,4 +7,7 @@ public sealed class BillingPlatform
 
     /// <summary>The Android-side purchase object; null where there is none (the desktop, or an Android build without it).</summary>
     public IAndroidPurchase? AndroidPurchase { get; set; }
+
+    /// <summary>The second Android-side purchase class, which nothing in the game starts; null where there is none.</summary>
+    public IGooglePurchase? GooglePurchase { get; set; }
 }

@@ -6,6 +6,6 @@ namespace Marzipop.Framework;
 /// </summary>
 public interface IAdActivity
 {
-    /// <summary>Calls the named method ("ShowRewardVideo", "HasVideo", "ShowInterstitial", "HasInterstitial", "IsDebug").</summary>
+    /// <summary>Calls the named method ("ShowRewardVideo", "HasVideo", "ShowInterstitial", "HasInterstitial", "IsDebug", "showToast").</summary>
     bool Call(string method, params string[] arguments);
 }

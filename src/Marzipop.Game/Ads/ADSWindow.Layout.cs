@@ -5,7 +5,7 @@ namespace Marzipop.Game.Ads;
 
 public sealed partial class ADSWindow
 {
-    const float RowHeight = 190, RowWidth = 540, IconSize = 100;
+    const float RowHeight = 190, RowWidth = 540, IconSize = 100, RightWidth = 200;
 
     // Slots 1 and 2 have one reward, slot 3 two: icons 0, 1, then 2 and 3.
     readonly Image[] icons = new Image[4];
@@ -47,28 +47,29 @@ public sealed partial class ADSWindow
         var count = slot == Slots ? 2 : 1;
         for (var i = 0; i < count; i++)
         {
-            var x = count == 1 ? -120 : -130 + i * 134;
-            var well = Ui.Picture(row, "Reward" + (i + 1), "Theme/Panel/slot", new(128, 140), new(x, 0)).Node;
+            // The third slot's two wells sit closer, so that its button and marker clear the second.
+            var x = count == 1 ? -120 : -134 + i * 124;
+            var well = Ui.Picture(row, "Reward" + (i + 1), "Theme/Panel/slot", new(count == 1 ? 128 : 120, 140), new(x, 0)).Node;
             icons[first + i] = Ui.Picture(well, "Icon", "Prop/target_icon_1a", new(IconSize, IconSize), new(0, 14));
             iconTexts[first + i] = Ui.Text(well, "Count", "", Styles.Heading(34) with { ShrinkToFit = true }, new(120, 48), new(0, -46));
         }
 
-        var right = new Vector2(RowWidth / 2 - 125, 0);
-        var free = ThemeButton.Pill(row, "FreeBtn", ButtonKind.Blue, LanguageManager.GetContent("free_rewards_free"), Clicked(OnClickFreeADS), 210, 110, right);
+        var right = new Vector2(RowWidth / 2 - RightWidth / 2 - 8, 0);
+        var free = ThemeButton.Pill(row, "FreeBtn", ButtonKind.Blue, LanguageManager.GetContent("free_rewards_free"), Clicked(OnClickFreeADS), RightWidth, 110, right);
         Ui.Picture(free.Node, "Video", "Theme/Icon/video", new(56, 56), new(-62, 8));
         var caption = free.Node.Find("Caption")!;
         caption.Rect!.AnchoredPosition = new(28, 8);
         caption.Rect!.SizeDelta = new(120, 70);
         freeBtns[slot - 1] = free.Node;
 
-        var wait = Ui.Picture(row, "TimeImage", "Theme/Panel/slot", new(220, 96), right).Node;
+        var wait = Ui.Picture(row, "TimeImage", "Theme/Panel/slot", new(RightWidth, 96), right).Node;
         Ui.Picture(wait, "Clock", "Theme/Icon/video", new(44, 44), new(-70, 0)).Alpha = 0.55f;
         timeTexts[slot - 1] = Ui.Text(wait, "TimeText", "02:00", Styles.Body with { Size = 40 }, new(130, 60), new(22, 0));
         timeImages[slot - 1] = wait;
 
-        var claimed = Ui.Box(row, "RewardImage", new(220, 96), right);
-        Badge.Check(claimed, new(-66, 0)).Node.Rect!.SizeDelta = new(64, 64);
-        Ui.Text(claimed, "Claimed", LanguageManager.GetContent("free_rewards_claimed"), Styles.Body, new(140, 60), new(30, 0));
+        var claimed = Ui.Box(row, "RewardImage", new(RightWidth, 96), right);
+        Badge.Check(claimed, new(-62, 0)).Node.Rect!.SizeDelta = new(64, 64);
+        Ui.Text(claimed, "Claimed", LanguageManager.GetContent("free_rewards_claimed"), Styles.Body with { ShrinkToFit = true }, new(136, 60), new(32, 0));
         rewardImages[slot - 1] = claimed;
     }
 }

@@ -1,6 +1,5 @@
 using Marzipop.Framework;
 using Marzipop.Game.Analytics;
-using Marzipop.Game.Level.Windows;
 
 namespace Marzipop.Game.Ads;
 
@@ -17,6 +16,5 @@ public static class AdsStartup
         // The desktop has no advertisement network: the game's own card stands in for the phone's activity.
         if (Runtime.Current.Device.IsDesktop)
             AdActivity.Current ??= new DesktopAdActivity();
-        LevelStore.Current = new AdsLevelStore(LevelStore.Current);
     }
 }

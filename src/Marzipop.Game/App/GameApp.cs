@@ -37,8 +37,8 @@ public static class GameApp
         RegisterScenes(runtime.Scenes);
         HubScenes.Register(runtime, Templates.Current);
         RegisterLoadTimeHooks();
-        // The level windows' shop requests open the shop; their videos go on to the advertisement side.
-        LevelStore.Current = new ShopLevelStore(LevelStore.Current);
+        // The level windows' shop requests open the shop; their videos go to the advertisement manager.
+        LevelStore.Current = new GameLevelStore();
         AdsStartup.Register();
 
         // Made before the first scene, as the start-up package of a phone build would.

@@ -52,18 +52,21 @@ public sealed partial class NCManager
         Ui.Picture(map, "Far", "NongChang/Map/far");
         Flat(map, "Ground", "NongChang/Map/ground");
         Scenery(map);
+        // The field and the near depth, which a hub's patisserie covers while the farm is closed.
+        var field = Ui.Box(map, "Field", MapSize);
         var plots = new List<NCTudiItem>();
         for (var n = 0; n < Plots.Length; n++)
-            plots.Add(Plot(map, n + 1, Plots[n].At, Plots[n].Level));
+            plots.Add(Plot(field, n + 1, Plots[n].At, Plots[n].Level));
         // Back plots first in drawing order; the drop test keeps the plots' own order.
         foreach (var plot in plots.OrderByDescending(p => p.rtf.Rect!.AnchoredPosition.Y))
             plot.Node.SetAsLastSibling();
-        Flat(map, "Near", "NongChang/Map/near");
+        Flat(field, "Near", "NongChang/Map/near");
+        var covered = field.Add<CanvasGroup>();
 
         var root = Ui.Fill(front, "NCManager");
         // Awake hides the view's buttons, so they must be in place before the component is added.
         var buttons = Ui.Fill(root, "btnGos");
-        var manager = new NCManager { btnGos = buttons };
+        var manager = new NCManager { btnGos = buttons, coveredField = covered };
         manager.tuDiList.AddRange(plots);
         manager.nczzshopBtnGo = ShopButton(buttons, "nczzshopBtnGo", manager.ClickNCZZShopBtn);
         if (money is null)

@@ -23,6 +23,18 @@ public sealed partial class NCManager : Component
     public bool isCanMove = true;
     public Label ncMoneyText = null!;
 
+    CanvasGroup coveredField = null!;
+
+    /// <summary>
+    /// The field and the near depth are not drawn while something stands wholly in front of them, as the hub's
+    /// patisserie does while the farm is closed; they live on, and they show again before anything moves away.
+    /// </summary>
+    public bool Covered
+    {
+        get => coveredField.Alpha == 0;
+        set => coveredField.Alpha = value ? 0 : 1;
+    }
+
     /// <summary>The farm's tutorial, over the view.</summary>
     public NCGuide Guide { get; private set; } = null!;
 

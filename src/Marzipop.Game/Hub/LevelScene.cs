@@ -82,7 +82,9 @@ public sealed partial class LevelScene : Component
         });
         LevelSceneEvent.Instance?.Init();
         LevelSceneActivity.Instance?.InitActivity();
+        Social.TeamManager.Instance?.InitTeamManager();
         ShowUpdateTip();
+        Runtime.Log.Info("LevelScene: the hub is ready");
     }
 
     protected override void OnDestroy()

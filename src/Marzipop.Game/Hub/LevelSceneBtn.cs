@@ -197,6 +197,7 @@ public sealed class LevelSceneBtn : Component
         if (isMoving || mainDownRtf.LocalScale.X != 1)
             return;
         isMoving = true;
+        NCManager.Instance?.Covered = false;
         slide = StartRoutine(OpenMainBG());
     }
 
@@ -256,6 +257,7 @@ public sealed class LevelSceneBtn : Component
             node?.Rect!.AnchoredPosition = home;
         mainDownRtf.SetScale(1);
         isMoving = false;
+        NCManager.Instance?.Covered = true;
     }
 
     /// <summary>
@@ -277,6 +279,7 @@ public sealed class LevelSceneBtn : Component
             NCManager.Instance!.OnClose();
         returnBtnGo.SetActive(false);
         mainBGGo?.SetActive(true);
+        NCManager.Instance?.Covered = true;
     }
 
     /// <summary>The developer's test panel.</summary>

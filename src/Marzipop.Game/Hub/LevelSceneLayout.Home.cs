@@ -96,6 +96,8 @@ public static partial class LevelSceneLayout
 
         Guides(page, size, home);
         home.Farm = NCManager.Build(farmBack, Ui.Fill(page, "FarmView"), whole: true, money: home.MoneyText);
+        // The patisserie stands in front of the field until the farm opens.
+        home.Farm.Covered = true;
         return home;
     }
 

@@ -48,7 +48,7 @@ public static partial class LevelSceneLayout
         var home = Home(pages[LevelScene.HomePage], size);
         var lives = Lives(pages[LevelScene.LivesPage], size);
         Shop(pages[LevelScene.ShopPage], size);
-        Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"), HubArt.Page("team"));
+        Social.TeamPageLayout.Build(Backdrop(pages[LevelScene.TeamPage], size, LanguageManager.GetContent("hub_tab_team"), HubArt.Page("team")), size);
         Backdrop(pages[LevelScene.LeaderboardPage], size, LanguageManager.GetContent("hub_tab_ranks"), HubArt.Page("leaderboard"));
         Tip(screen);
 

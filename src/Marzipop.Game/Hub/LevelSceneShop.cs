@@ -3,7 +3,7 @@ using Marzipop.Game.Store;
 
 namespace Marzipop.Game.Hub;
 
-/// <summary>The shop page: every package and gold pack of the shop table, in its order, each with its buy button.</summary>
+/// <summary>The shop page: the note that nothing is charged, then every package and gold pack of the shop table, in its order, each with its buy button.</summary>
 public sealed class LevelSceneShop : Component
 {
     /// <summary>The list the rows are made in.</summary>
@@ -13,6 +13,7 @@ public sealed class LevelSceneShop : Component
 
     protected override void Start()
     {
+        ShopRowLook.FreeNote(list.Content);
         foreach (var key in Enum.GetValues<ConfigGameShopKey>())
         {
             var name = key.ToString();

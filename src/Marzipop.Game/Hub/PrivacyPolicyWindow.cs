@@ -21,6 +21,7 @@ public sealed class PrivacyPolicyWindow : HubWindow
 
     public override void OnOpen()
     {
+        Runtime.Log.Info("PrivacyPolicyWindow: the consent is asked");
         // A link whose setting is empty has no button.
         privacyBtn.Node.SetActive(AppLinks.Has(AppLinks.Privacy));
         termsBtn.Node.SetActive(AppLinks.Has(AppLinks.Terms));

@@ -16,6 +16,13 @@ public sealed class ActionQueue
             actions.Enqueue(action);
     }
 
+    /// <summary>Drops what is queued: answers meant for a screen that has started again.</summary>
+    public void Clear()
+    {
+        lock (gate)
+            actions.Clear();
+    }
+
     public int Count
     {
         get

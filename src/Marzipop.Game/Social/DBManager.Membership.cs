@@ -32,7 +32,14 @@ public sealed partial class DBManager
             Unawaited(root.Child(region).Child(user.uid).SetRawJsonAsync(json));
         Answer(root.Child("Users").Child(user.uid).SetRawJsonAsync(json), () => ExitTeamEnd(teamId, user), CloseBusy);
         if (team.createUserID == user.uid)
-            LeaderLeft?.Invoke(team);
+            HandOver(team);
+    }
+
+    /// <summary>The leader went: the member list picks who leads next.</summary>
+    void HandOver(Team team)
+    {
+        LeaderLeft?.Invoke(team);
+        MyTeamManager.Instance?.LeaderExitTeam(team.teamId);
     }
 
     /// <summary>The end of a leave: the notice, the help count reset, the no-team panel, and all windows closed.</summary>
@@ -44,7 +51,10 @@ public sealed partial class DBManager
         if (TeamManager.Instance is { } teams)
         {
             teams.SetMyTeam(null);
-            teams.LeftTeam();
+            if (MyTeamManager.Instance is { } panel)
+                panel.ExitTeam();
+            else
+                teams.LeftTeam();
         }
         CloseBusy();
         UIManager.CloseAllUI();
@@ -83,7 +93,33 @@ public sealed partial class DBManager
         CloseBusy();
         UIManager.CloseAllUI();
         KickDone?.Invoke();
+        MyTeamManager.Instance?.OnClickMyTeamBtn();
         AliyunLog.Instance.TeamLog(EMTeamType.kick);
+    }
+
+    /// <summary>
+    /// Moves the player from the current team to <paramref name="to"/> without passing through teamless: off the old
+    /// member list (the lead handed over if the player led it), then the record, naming the new team, to its three
+    /// places. <paramref name="ended"/> follows the last write, <paramref name="failed"/> its failure.
+    /// </summary>
+    public void ChangeTeam(Team from, Team to, Action ended, Action failed)
+    {
+        if (dbRef is not { } root || TeamManager.Instance is not { firebaseUser: { } user } teams
+            || !CloudPath.IsValidKey(to.teamId) || !CloudPath.IsValidKey(user.uid))
+        {
+            failed();
+            return;
+        }
+        if (CloudPath.IsValidKey(user.teamID))
+            Unawaited(root.Child("TeamUsers").Child(user.teamID).Child(user.uid).RemoveAsync());
+        if (from.createUserID == user.uid)
+            HandOver(from);
+        user.teamID = to.teamId;
+        user.teamName = to.name;
+        user.badge = to.badge;
+        teams.SetMyTeam(to);
+        BusyFallback();
+        Answer(WriteUserEverywhere(root, user), ended, failed);
     }
 
     static void Teamless(User user)

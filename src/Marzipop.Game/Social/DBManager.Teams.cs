@@ -1,4 +1,5 @@
 using Marzipop.Cloud;
+using Marzipop.Framework;
 
 namespace Marzipop.Game.Social;
 
@@ -94,6 +95,19 @@ public sealed partial class DBManager
             var entry = messages.Push();
             var json = ServerTime.WithServerTime(RecordJson.Write(new Message(entry.Key, messageType, message, userid, username)));
             Answer(entry.SetRawJsonAsync(json), () => sent?.Invoke());
+            if (messageType == MessageType.HelpRequest)
+                StartAskCountDown();
         }
+    }
+
+    /// <summary>Each lives request starts the four hours before the next, again from now.</summary>
+    static void StartAskCountDown()
+    {
+        if (CountDownTimerManager.Instance is not { } countDowns)
+            return;
+        if (countDowns.GetCountDownTimer(ChatView.AskCountDown) is { } running)
+            running.RestarCurrentTime(true);
+        else
+            countDowns.AddCountDownTimer(ChatView.AskCountDown, ChatView.AskSeconds);
     }
 }

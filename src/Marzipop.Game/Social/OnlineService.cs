@@ -75,16 +75,24 @@ public sealed class OnlineService
         }
     }
 
-    /// <summary>Connects once; later calls answer the same client, or null when the service cannot be had.</summary>
+    /// <summary>
+    /// Connects once; later calls answer the same client once it is connected again, after a lost connection, or
+    /// null when the service cannot be had.
+    /// </summary>
     public Task<CloudClient?> OpenAsync()
     {
         lock (gate)
         {
             if (opening is { IsCompleted: true } done && done.Result is null)
                 opening = null;
+            if (opening is { IsCompleted: true } open && open.Result is { IsConnected: false } client)
+                return Reconnected(client);
             return opening ??= Open(InstallToken());
         }
     }
+
+    static async Task<CloudClient?> Reconnected(CloudClient client) =>
+        await client.WaitConnectedAsync(ConnectTimeout).ConfigureAwait(false) ? client : null;
 
     async Task<CloudClient?> Open(string token)
     {

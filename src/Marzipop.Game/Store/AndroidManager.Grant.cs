@@ -71,6 +71,8 @@ public sealed partial class AndroidManager
             RecordManager.SaveRecord("UserData", iapKey, false);
         var remote = RemoteConfig.Instance;
         remote?.FirebaseAnalyLogEvent(Event.IAP_Event, "");
+        if (ApplicationManager.appMode == AppMode.Release)
+            SocialEvents.Current.LogAppEvent("fb_mobile_purchase", row.Price, new Dictionary<string, string> { ["fb_currency"] = "USD" });
         if (RecordManager.GetBoolRecord("UserData", "FirstpayLevel", true))
         {
             remote?.FirebaseAnalyLogEvent(Event.Level_firstpay, level);

@@ -41,9 +41,35 @@ public sealed partial class AndroidManager : SingletonComponent<AndroidManager>
                 bridge.InitAliyun("", "", "", "", "", ApplicationManager.appMode == AppMode.Developing);
             }
             Log.Info("AndroidManager: billing started");
+            StartAnalytics(AndroidAnalyticsKey, "GooglePlay");
         }
+        AdjustSdkMgr.Instance.InitSDK();
         AliyunLog.Instance.LoginLog(EMLoginState.opengame);
         NewUserEvents();
+    }
+
+    /// <summary>The settings that hold the app-analytics keys of the two phone stores.</summary>
+    public const string AndroidAnalyticsKey = "AnalyticsAndroid", IosAnalyticsKey = "AnalyticsIOS";
+
+    /// <summary>
+    /// Starts the app-analytics service with the store's key; the developing build also turns its log on and notes the
+    /// device it reports as. A service that fails to start costs the analytics, never the start-up.
+    /// </summary>
+    public static void StartAnalytics(string keyName, string channel)
+    {
+        var developing = ApplicationManager.appMode == AppMode.Developing;
+        try
+        {
+            var settings = Runtime.Current.HasService<GameSettings>() ? Runtime.Current.Service<GameSettings>() : new GameSettings();
+            var analytics = AppAnalytics.Current;
+            analytics.Start(settings.AppKey(keyName), channel, developing);
+            if (developing)
+                Log.Info("AndroidManager: the analytics test device is " + analytics.DeviceInfo);
+        }
+        catch (Exception e)
+        {
+            Log.Exception("AndroidManager: starting the analytics", e);
+        }
     }
 
     /// <summary>The first run's start-up events, sent once.</summary>
@@ -106,6 +132,12 @@ public sealed partial class AndroidManager : SingletonComponent<AndroidManager>
     public void onSetupFail(string text) { }
 
     public void onSetupSuccess(string text) { }
+
+    /// <summary>The phone's activity, which also shows the advertisements; none off Android.</summary>
+    public static IAdActivity? GetAndroid() => Platform == DevicePlatform.Android ? AdActivity.Current : null;
+
+    /// <summary>A short note from the phone's activity.</summary>
+    public void ShowToast(string text) => GetAndroid()?.Call("showToast", text);
 
     /// <summary>Hands a cloud log line to the publisher bridge's log entry.</summary>
     public void UpdataALY(string log) => DuskwaterSDKMgr.Instance?.AliyunPutLog(log);

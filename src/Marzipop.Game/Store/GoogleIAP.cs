@@ -9,7 +9,7 @@ public sealed class GoogleIAP : SingletonComponent<GoogleIAP>
 
     public GoogleIAP() => isDontDestroy = true;
 
-    public IAndroidPurchase? JavaPurchase { get; private set; }
+    public IGooglePurchase? JavaPurchase { get; private set; }
 
     public string strToken { get; private set; } = "";
 
@@ -36,8 +36,8 @@ public sealed class GoogleIAP : SingletonComponent<GoogleIAP>
             Log.Info("DuskwaterSDKMgr::InitPurchase(): " + string.Concat(skus.Select(s => s + "\n")) + "True");
         if (Runtime.Current.Device.Platform != DevicePlatform.Android)
             return;
-        JavaPurchase = BillingPlatform.Current.AndroidPurchase;
-        JavaPurchase?.InitTalloway(skus, isDebug);
+        JavaPurchase = BillingPlatform.Current.GooglePurchase;
+        JavaPurchase?.InitIAP(skus, isDebug);
     }
 
     public void Pay(string sku)
@@ -76,13 +76,18 @@ public sealed class GoogleIAP : SingletonComponent<GoogleIAP>
         }
         strToken = fields[1];
         Log.Info("AndroidManager::PaySuccessCallBack()::strSKU  :" + fields[0]);
-        Log.Info("AndroidManager::PaySuccessCallBack()::strToken  :" + fields[1]);
+        Log.Info("AndroidManager::PaySuccessCallBack()::strToken  :" + Masked(fields[1]));
         Log.Info("AndroidManager::PaySuccessCallBack()::strPayload  :" + fields[2]);
     }
+
+    /// <summary>A purchase token proves a payment to whoever holds it, so the log keeps only its last few letters.</summary>
+    public static string Masked(string token) => token.Length <= ShownTokenLetters ? new string('*', token.Length) : "****" + token[^ShownTokenLetters..];
+
+    const int ShownTokenLetters = 4;
 
     public void JavaCallQueryPurchases()
     {
         Log.Info("GoogleIAP::JavaCallQueryPurchases()");
-        JavaPurchase?.QueryUnConsumeOrders();
+        JavaPurchase?.QueryPurchases();
     }
 }

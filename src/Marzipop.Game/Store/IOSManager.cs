@@ -24,8 +24,10 @@ public sealed class IOSManager : SingletonComponent<IOSManager>
 
     protected override void Start()
     {
-        if (Runtime.Current.Device.Platform == DevicePlatform.IPhone)
-            Log.Info("初始化InitIAPManager");
+        if (Runtime.Current.Device.Platform != DevicePlatform.IPhone)
+            return;
+        Log.Info("初始化InitIAPManager");
+        AndroidManager.StartAnalytics(AndroidManager.IosAnalyticsKey, "AppStore");
     }
 
     public void Pay(string skuID)
@@ -71,4 +73,12 @@ public sealed class IOSManager : SingletonComponent<IOSManager>
     public void BuyProcuctPurchasingCallBack(string text) { }
 
     public void GoToCommnet() { }
+
+    /// <summary>Waits for the store's product list; nothing calls it in this version.</summary>
+    public IEnumerator<Wait> InitProductInfo()
+    {
+        yield return Wait.Seconds(ProductInfoSeconds);
+    }
+
+    const float ProductInfoSeconds = 5;
 }

@@ -19,14 +19,27 @@ public class AdsBridgeTests
         game.Say(placement.ToString(), "onAdClosed");
     }
 
-    public static TheoryData<EMAdLocaltion, string> Payouts => new()
+    /// <summary>
+    /// Every rewarded placement and what its payout leaves: the purse for the sign-in, the lives and the free
+    /// rewards, the owed colour bomb for the two level starts, the moves for the buy-moves offer, and the stars of the
+    /// result window for its twelve. The chests and the in-level gift pay through their own windows' tests.
+    /// </summary>
+    public static TheoryData<EMAdLocaltion, string> Payouts()
     {
-        { EMAdLocaltion.freelife, "lives 3" },
-        { EMAdLocaltion.signday, "signcounts 1" },
-        { EMAdLocaltion.playgamebooster, "level owed GameScene" },
-        { EMAdLocaltion.rePlaygamebooster, "level owed GameScene" },
-        { EMAdLocaltion.buymoves, "moves by video 1" },
-    };
+        var data = new TheoryData<EMAdLocaltion, string>
+        {
+            { EMAdLocaltion.freelife, "lives 3 gold 0" },
+            { EMAdLocaltion.signday, "lives 2 gold 200" },
+            { EMAdLocaltion.playgamebooster, "level owed GameScene" },
+            { EMAdLocaltion.rePlaygamebooster, "level owed GameScene" },
+            { EMAdLocaltion.buymoves, "moves by video 1" },
+        };
+        for (var p = EMAdLocaltion.winfreestars; p <= EMAdLocaltion.winpropproplife; p++)
+            data.Add(p, "stars 3");
+        for (var p = EMAdLocaltion.adswindows1_1; p <= EMAdLocaltion.adswindows3_3; p++)
+            data.Add(p, "lives 2 gold 200");
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(Payouts))]
@@ -34,6 +47,17 @@ public class AdsBridgeTests
     {
         using var game = new AdsGame();
         game.User.SetUserLife(2);
+        // The free-rewards window's offer of the day: 200 gold for the first video.
+        game.User.SetADSWindowRandmoReward("8|200#1|1#8|300#3|1#2");
+        if (expected.StartsWith("stars", StringComparison.Ordinal))
+        {
+            game.User.SetUserLevel(40);
+            game.User.nowStar = 1;
+            game.User.SetScore(4200, 6000);
+            GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
+            game.Open<WinWindow>();
+            game.Seconds(1.5f);
+        }
         RecordManager.SaveRecord(AudioPlayManager.RecordName, "MusicVolume", 0.4f);
         Watch(game, placement);
         game.Frames(90);
@@ -46,9 +70,9 @@ public class AdsBridgeTests
 
     static string Outcome(AdsGame game, string expected) => expected.Split(' ')[0] switch
     {
-        "lives" => "lives " + game.User.GetUserLife(),
-        "signcounts" => "signcounts " + RecordManager.GetIntRecord("UserData", "SignCounts", 0),
+        "lives" => "lives " + game.User.GetUserLife() + " gold " + game.User.GetUserGold(),
         "level" => (game.User.playGameAD ? "level owed " : "level ") + game.Loaded.LastOrDefault(),
+        "stars" => "stars " + game.User.nowStar,
         _ => "moves by video " + GameScene.Instance!.buyMoveNumByAD,
     };
 

@@ -21,7 +21,7 @@ sealed class AdsGame : IDisposable
     /// <summary>Tuesday 29 December 2026 at ten in the morning, in UTC.</summary>
     public static readonly DateTimeOffset Morning = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
 
-    public AdsGame(DevicePlatform platform = DevicePlatform.Android, bool phoneActivity = true, GameSettings? settings = null)
+    public AdsGame(DevicePlatform platform = DevicePlatform.Android, bool phoneActivity = true, GameSettings? settings = null, IAppAnalytics? analytics = null)
     {
         Wall.SetLocalTimeZone(TimeZoneInfo.Utc);
         Runtime = new Runtime(new RuntimeOptions { DataFolder = folder, Wall = Wall, Platform = platform, AppVersion = "1.2.0" });
@@ -29,7 +29,7 @@ sealed class AdsGame : IDisposable
         if (phoneActivity)
             AdActivity.Current = Activity;
         CloudLog.Current = Lines;
-        AppAnalytics.Current = Analytics;
+        AppAnalytics.Current = analytics ?? Analytics;
         Runtime.Scenes.Register(Scene, Build);
         foreach (var name in (string[])[ApplicationManager.GameScene, ApplicationManager.LevelScene])
             Runtime.Scenes.Register(name, () => new Node(name));
@@ -160,6 +160,11 @@ sealed class AdsGame : IDisposable
     public sealed class RecordingAnalytics : IAppAnalytics
     {
         public List<string> Events { get; } = [];
+
+        /// <summary>How the service was started: key, channel and whether its log is on.</summary>
+        public List<string> Started { get; } = [];
+
+        public void Start(string appKey, string channel, bool logging) => Started.Add(appKey + " " + channel + " " + logging);
 
         public string DeviceInfo => "device-7";
 

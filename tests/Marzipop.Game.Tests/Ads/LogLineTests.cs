@@ -1,6 +1,7 @@
 using Marzipop.Game.Ads;
 using Marzipop.Game.Analytics;
 using Marzipop.Game.Level;
+using Marzipop.Game.Store;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Tests;
@@ -111,5 +112,51 @@ public class LogLineTests
     {
         using var game = Player(platform);
         Assert.Equal(kind, AliyunLog.GetPurchaseType(sku));
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.IPhone)]
+    public void Every_shop_row_s_product_names_its_own_purchase_kind(DevicePlatform platform)
+    {
+        using var game = Player(platform);
+        Assert.Equal(
+            [
+                "shop1 package1", "shop2 package2", "shop3 package3", "shop4 package4", "shop5 package5", "shop6 package6",
+                "gold1 coin1", "gold2 coin2", "gold3 coin3", "gold4 coin4", "gold5 coin5", "gold6 coin6", "PiggyBank piggybank",
+            ],
+            ShopRow.All.Select(r => r.Key + " " + AliyunLog.GetPurchaseType(r.Sku(platform))));
+    }
+
+    [Theory]
+    [InlineData(false, "fb_mobile_purchase 9.99 fb_currency=USD")]
+    [InlineData(true, null)]
+    public void An_android_purchase_writes_its_launch_and_success_lines_and_the_release_build_tells_the_social_network(bool developer, string? social)
+    {
+        using var game = new AdsGame(DevicePlatform.Android, settings: new GameSettings { Developer = developer });
+        game.User.SetUserLevel(6);
+        game.Region();
+        var events = new RecordingSocial();
+        SocialEvents.Current = events;
+        AndroidManager.Instance!.Pay("com.google.marzipop.coin3", ShopType.WindowShop);
+        DuskwaterSDKMgr.Instance!.PaySuccessCallBack("com.google.marzipop.coin3\tGPA.2718");
+
+        const string Purchase = "logtype:purchaselog|purchasetype:coin3|paystate:";
+        Assert.Equal(
+            [
+                Purchase + "launchpayment|purchaseamount:0|" + Common(game),
+                Purchase + "paymentsuccessful|purchaseamount:9.99|" + Common(game),
+            ],
+            game.Lines.Lines.Where(l => l.StartsWith("logtype:purchaselog|", StringComparison.Ordinal)));
+        Assert.Equal(social is null ? [] : [social], events.Events);
+        Assert.Equal(5500, game.User.GetUserGold());
+    }
+
+    sealed class RecordingSocial : ISocialEvents
+    {
+        public List<string> Events { get; } = [];
+
+        public void LogAppEvent(string name, float value, IReadOnlyDictionary<string, string> parameters) =>
+            Events.Add(name + " " + value.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + string.Join(",", parameters.Select(p => p.Key + "=" + p.Value)));
     }
 }

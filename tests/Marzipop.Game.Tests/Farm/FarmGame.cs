@@ -114,6 +114,8 @@ sealed class FarmGame : IDisposable
         if (scope is null)
             return;
         var errors = Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Select(e => e.Message + " " + e.Exception).ToList();
+        // The records' last good copies are written on a worker thread; the folder goes once they are on the disk.
+        RecordManager.Flush();
         scope.Dispose();
         scope = null;
         if (ownsFolder)

@@ -1,4 +1,5 @@
 using Marzipop.Board;
+using Marzipop.Game.Ads;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Store;
 
@@ -10,7 +11,7 @@ public class LevelShopTests
     public void Short_of_gold_for_moves_the_level_opens_the_shop_and_gold_bought_there_pays_for_them()
     {
         using var game = new LevelWindowsGame();
-        LevelStore.Current = new ShopLevelStore(game.Store);
+        LevelStore.Current = new GameLevelStore();
         RecordManager.SaveRecord("UserData", "NowWinningStreak", 0);
         game.User.SetUserGold(100);
         LevelManage.Instance.iMove = 0;
@@ -32,14 +33,20 @@ public class LevelShopTests
     }
 
     [Fact]
-    public void The_level_store_opens_the_lives_window_and_passes_videos_on_to_the_advertisements()
+    public void The_level_store_opens_the_lives_window_and_asks_the_advertisement_manager_for_videos()
     {
-        using var game = new LevelWindowsGame();
-        LevelStore.Current = new ShopLevelStore(game.Store);
+        using var game = new LevelWindowsGame { ExpectedErrors = 1 };
+        LevelStore.Current = new GameLevelStore();
         LevelStore.Current.OpenLivesShop();
         game.Frames(30);
         game.Top<BuyLivesWindow>();
         LevelStore.Current.ShowRewardVideo(LevelVideos.BuyMoves);
-        Assert.Equal("video " + LevelVideos.BuyMoves, game.Store.Asked[^1]);
+        Assert.Equal(EMAdLocaltion.buymoves, AdsSdkMgr.Instance!.ADLocaltion);
+        Assert.True(AdCard.Showing, "the desktop's advertisement card plays the video");
+        AdCard.Current!.Close();
+        // A placement that the advertisements do not know is a mistake in the caller: it is logged and nothing shows.
+        LevelStore.Current.ShowRewardVideo("nosuchplace");
+        Assert.False(AdCard.Showing);
+        Assert.Equal(EMAdLocaltion.buymoves, AdsSdkMgr.Instance.ADLocaltion);
     }
 }

@@ -102,13 +102,13 @@ public class PurchaseTests
     {
         using var game = new StoreGame(DevicePlatform.Android);
         Assert.Equal("init 13", game.Purchase.Asked[0]);
-        game.Manager.Pay("com.google.marzipop.gold3", ShopType.WindowShop);
-        DuskwaterSDKMgr.Instance!.PaySuccessCallBack("com.google.marzipop.gold3\tGPA.3141");
+        game.Manager.Pay("com.google.marzipop.coin3", ShopType.WindowShop);
+        DuskwaterSDKMgr.Instance!.PaySuccessCallBack("com.google.marzipop.coin3\tGPA.3141");
 
         var info = game.Messages(LogLevel.Info).ToList();
-        Assert.Contains("DuskwaterSDKMgr::Pay(): com.google.marzipop.gold3", info);
-        Assert.Contains("DuskwaterSDKMgr::PaySuccessCallBack(): com.google.marzipop.gold3\tGPA.3141", info);
-        Assert.Contains("AndroidManager::PaySuccessCallBack(): [skuID: com.google.marzipop.gold3] [OrderID: ]", info);
+        Assert.Contains("DuskwaterSDKMgr::Pay(): com.google.marzipop.coin3", info);
+        Assert.Contains("DuskwaterSDKMgr::PaySuccessCallBack(): com.google.marzipop.coin3\tGPA.3141", info);
+        Assert.Contains("AndroidManager::PaySuccessCallBack(): [skuID: com.google.marzipop.coin3] [OrderID: ]", info);
         Assert.Equal(ShopRow.Of(ConfigGameShopKey.gold3).Gold, game.User.GetUserGold());
     }
 
@@ -120,11 +120,11 @@ public class PurchaseTests
     public void An_android_purchase_that_fails_grants_nothing_and_opens_no_window(string message)
     {
         using var game = new StoreGame(DevicePlatform.Android);
-        game.Manager.Pay("com.google.marzipop.pack6", ShopType.WindowShop);
-        typeof(DuskwaterSDKMgr).GetMethod(message)!.Invoke(DuskwaterSDKMgr.Instance, ["com.google.marzipop.pack6"]);
+        game.Manager.Pay("com.google.marzipop.package6", ShopType.WindowShop);
+        typeof(DuskwaterSDKMgr).GetMethod(message)!.Invoke(DuskwaterSDKMgr.Instance, ["com.google.marzipop.package6"]);
         game.Frames(5);
 
-        Assert.Contains("DuskwaterSDKMgr::" + message + "(): com.google.marzipop.pack6", game.Messages(LogLevel.Info));
+        Assert.Contains("DuskwaterSDKMgr::" + message + "(): com.google.marzipop.package6", game.Messages(LogLevel.Info));
         Assert.Equal(0, game.User.GetUserGold());
         Assert.False(game.User.GetNoADS());
         Assert.Null(game.Top());
@@ -135,10 +135,10 @@ public class PurchaseTests
     {
         using var game = new StoreGame(DevicePlatform.IPhone);
         var ios = IOSManager.Instance!;
-        game.Manager.Pay("com.ios.marzipop.gold2", ShopType.WindowShop);
-        game.Manager.Pay("com.ios.marzipop.gold6", ShopType.WindowShop);
+        game.Manager.Pay("com.ios.marzipop.coin2", ShopType.WindowShop);
+        game.Manager.Pay("com.ios.marzipop.coin6", ShopType.WindowShop);
         game.Frames(2);
-        Assert.Equal("com.ios.marzipop.gold2", ios.playSkuID);
+        Assert.Equal("com.ios.marzipop.coin2", ios.playSkuID);
         Assert.Single(UIManager.UIStackManager.m_topBarStack);
         ios.BuyProcuctFailedCallBack("cancelled");
         game.Frames(3);
@@ -146,12 +146,12 @@ public class PurchaseTests
         Assert.Null(game.Top(UIType.TopBar));
         Assert.Equal(0, game.User.GetUserGold());
 
-        game.Manager.Pay("com.ios.marzipop.gold6", ShopType.WindowShop);
-        ios.BuyProcuctSucessCallBack("com.ios.marzipop.gold1");
+        game.Manager.Pay("com.ios.marzipop.coin6", ShopType.WindowShop);
+        ios.BuyProcuctSucessCallBack("com.ios.marzipop.coin1");
         Assert.Equal(ShopRow.Of(ConfigGameShopKey.gold6).Gold, game.User.GetUserGold());
 
         // The store repeating its answer does not pay a second time.
-        ios.BuyProcuctSucessCallBack("com.ios.marzipop.gold6");
+        ios.BuyProcuctSucessCallBack("com.ios.marzipop.coin6");
         Assert.Equal(ShopRow.Of(ConfigGameShopKey.gold6).Gold, game.User.GetUserGold());
     }
 
@@ -163,7 +163,7 @@ public class PurchaseTests
     {
         using var game = new StoreGame(scene: scene);
         game.Open<GameShopWindow>();
-        game.Manager.Pay("com.google.marzipop.pack2", origin);
+        game.Manager.Pay("com.google.marzipop.package2", origin);
         game.Seconds(2.2f);
 
         Assert.Equal(thanks ? nameof(PurchaseWindow) : nameof(GameShopWindow), game.Top());
@@ -178,7 +178,7 @@ public class PurchaseTests
     {
         using var game = new StoreGame();
         game.User.AddInfiniteLifeTime(30);
-        game.Manager.Pay("com.google.marzipop.pack2", ShopType.WindowShop);
+        game.Manager.Pay("com.google.marzipop.package2", ShopType.WindowShop);
         game.Seconds(2.2f);
         var left = int.Parse(game.User.GetInfiniteLifeTime().Split(':')[1], CultureInfo.InvariantCulture);
         Assert.Equal("01", game.User.GetInfiniteLifeTime().Split(':')[0]);

@@ -45,6 +45,9 @@ public sealed class LevelRun
 
     const string RecordFolder = "/records";
 
+    /// <summary>Wins in a day after which the level loads by the sped-up rule.</summary>
+    const int SutongWins = 20;
+
     public static PlayResult Play(PlayJob job)
     {
         var run = new LevelRun(job);
@@ -62,6 +65,9 @@ public sealed class LevelRun
         else
             user.SetUserLevel(job.Level - 1);
         user.SetUserLife(UserData.MaxLife);
+        if (job.Sutong)
+            for (var i = 0; i < SutongWins; i++)
+                user.AddGameWinNum();
 
         while (true)
         {

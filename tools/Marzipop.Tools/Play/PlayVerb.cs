@@ -17,11 +17,13 @@ sealed class PlayVerb : Verb
     static readonly Option<FileInfo?> File = new("--file") { Description = "One level file, played as level 1." };
     static readonly Option<int> Runs = new("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 1 };
     static readonly Option<bool> Tune = new("--tune") { Description = "Also print, for each level, the moves each win spent and the scores of the wins, in order." };
+    static readonly Option<bool> Sutong = new("--sutong") { Description = "Play as a player who has won 20 levels today, for whom later levels load with fewer moves or a colour more." };
+    static readonly Option<bool> UntilWin = new("--until-win") { Description = "Stop each level at its first win, trying up to --runs seeds; a level never won fails." };
     static readonly Option<ulong> Seed = new("--seed") { Description = "The first play's seed; play k takes the seed plus k.", DefaultValueFactory = _ => 1 };
 
     public PlayVerb() : base("play", "Plays levels with the bot, undrawn, and reports wins, stars and faults.")
     {
-        foreach (var option in new Option[] { Levels, Hard, File, Runs, Seed, Tune })
+        foreach (var option in new Option[] { Levels, Hard, File, Runs, Seed, Tune, Sutong, UntilWin })
             Options.Add(option);
     }
 
@@ -35,9 +37,16 @@ sealed class PlayVerb : Verb
             if (Jobs(arguments, runs, seed, out copied) is not { } jobs)
                 return 2;
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
-            var results = PlayAll(jobs);
+            var untilWin = arguments.GetValue(UntilWin);
+            var results = untilWin ? PlayUntilWon(jobs) : PlayAll(jobs);
             var cpuSeconds = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds;
-            return Summarise([.. results.OrderBy(r => r.Job.Level).ThenBy(r => r.Job.Seed)], cpuSeconds, arguments.GetValue(Tune));
+            var code = Summarise([.. results.OrderBy(r => r.Job.Level).ThenBy(r => r.Job.Seed)], cpuSeconds, arguments.GetValue(Tune));
+            if (!untilWin)
+                return code;
+            var never = results.GroupBy(r => r.Job.Level).Where(g => g.All(r => r.Outcome != Outcome.Win)).Select(g => g.Key).Order().ToList();
+            foreach (var level in never)
+                Console.Error.WriteLine($"play: the bot never won level {level} in {runs} tries");
+            return never.Count > 0 ? 1 : code;
         }
         finally
         {
@@ -56,6 +65,29 @@ sealed class PlayVerb : Verb
         {
             for (var i = Interlocked.Increment(ref next); i < jobs.Count; i = Interlocked.Increment(ref next))
                 results.Add(LevelRun.Play(jobs[i]));
+        })
+        { IsBackground = true }).ToList();
+        threads.ForEach(t => t.Start());
+        threads.ForEach(t => t.Join());
+        return results;
+    }
+
+    // Each level's plays in turn on one thread, stopping at the first win; the levels spread over the cores.
+    static ConcurrentBag<PlayResult> PlayUntilWon(List<PlayJob> jobs)
+    {
+        var results = new ConcurrentBag<PlayResult>();
+        var levels = jobs.GroupBy(j => (j.Level, j.Hard)).Select(g => g.ToList()).ToList();
+        var next = -1;
+        var threads = Enumerable.Range(0, Math.Min(Environment.ProcessorCount, levels.Count)).Select(_ => new Thread(() =>
+        {
+            for (var i = Interlocked.Increment(ref next); i < levels.Count; i = Interlocked.Increment(ref next))
+                foreach (var job in levels[i])
+                {
+                    var result = LevelRun.Play(job);
+                    results.Add(result);
+                    if (result.Outcome is Outcome.Win or Outcome.BadFile)
+                        break;
+                }
         })
         { IsBackground = true }).ToList();
         threads.ForEach(t => t.Start());
@@ -86,7 +118,8 @@ sealed class PlayVerb : Verb
         }
         else
             return Fail("play: give --levels A-B, --hard A-B or --file PATH");
-        return [.. levels.SelectMany(level => Enumerable.Range(0, runs).Select(run => new PlayJob(level, hard, folder, seed + (ulong)run)))];
+        var sutong = arguments.GetValue(Sutong);
+        return [.. levels.SelectMany(level => Enumerable.Range(0, runs).Select(run => new PlayJob(level, hard, folder, seed + (ulong)run, sutong)))];
     }
 
     static List<PlayJob>? Fail(string message)

@@ -12,7 +12,7 @@ namespace Marzipop.Tools.Shots;
 /// The opening board of each hand-made level on the play screen, as the player first sees it before the intro and
 /// the tutorial, and a contact sheet of them all, to look through the levels side by side.
 /// </summary>
-static class LevelBoardsStage
+static partial class LevelBoardsStage
 {
     public const string Prefix = "LevelBoard";
 
@@ -83,7 +83,7 @@ static class LevelBoardsStage
             return null;
         var rows = (boards.Count + SheetColumns - 1) / SheetColumns;
         var file = Path.Combine(folder, Prefix + "s.png");
-        using var font = new SKFont(SKTypeface.Default, 22);
+        using var font = new SKFont(Typefaces.SemiBold, 22);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var shade = new SKPaint { Color = new SKColor(0, 0, 0, 160) };
         ShotsVerb.Save(file, SheetColumns * ThumbWidth, rows * ThumbHeight, canvas =>

@@ -39,6 +39,7 @@ static class ShotCatalogue
         .. LevelBoardsStage.Pages(),
         .. LevelRigsStage.Pages(),
         .. PetStage.Pages(),
+        .. TeamStage.Pages(),
     ];
 
     /// <summary>A fresh folder for a staged game's records, so that shots never see a player's saves.</summary>

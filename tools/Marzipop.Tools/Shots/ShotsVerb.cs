@@ -53,6 +53,8 @@ sealed class ShotsVerb : Verb
             written.Add(sheet);
             Progress(sheet);
         }
+        if (only is not null && LevelBoardsStage.SheetPrefix.StartsWith(only, StringComparison.Ordinal))
+            written.AddRange(LevelBoardsStage.WriteSheets(folder.FullName, screen, Progress));
         if (only is null || "Sprites".StartsWith(only, StringComparison.Ordinal))
             written.AddRange(SpriteSheet.WriteAll(folder.FullName, Progress));
         if (written.Count == 0)

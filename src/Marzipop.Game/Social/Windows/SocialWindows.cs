@@ -10,6 +10,11 @@ public static class SocialWindows
     {
         Window<FacebookLikeWindow>(templates);
         Window<FacebookShareWindow>(templates);
+        Window<MyTeamInfoWindow>(templates);
+        Window<TeamEditWindow>(templates);
+        Window<ChangeTeamWindow>(templates);
+        Window<ExitTeamWindow>(templates);
+        Window<KickTeamWindow>(templates);
     }
 
     static void Window<T>(Templates templates) where T : LevelWindow, new()

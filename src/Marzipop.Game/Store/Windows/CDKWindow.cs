@@ -50,13 +50,12 @@ public sealed partial class CDKWindow : StoreWindow
         }
         if (!int.TryParse(inputField.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || name == "huodonglibao")
             return;
-        if (!Number(name, n))
-            return;
+        Number(name, n);
         Restart();
     }
 
-    /// <summary>The number buttons; false for a name that is none of them.</summary>
-    static bool Number(string name, int n)
+    /// <summary>The number buttons; any other name with a number in the field only restarts.</summary>
+    static void Number(string name, int n)
     {
         var user = UserData.Instance;
         switch (name)
@@ -89,7 +88,6 @@ public sealed partial class CDKWindow : StoreWindow
                 user.AddPetFoodNum(n);
                 break;
         }
-        return true;
     }
 
     static void Restart() => GameEntry.ChangeScene(ApplicationManager.MainScene);

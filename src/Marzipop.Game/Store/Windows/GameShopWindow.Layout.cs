@@ -32,7 +32,7 @@ public sealed partial class GameShopWindow
         stack.Spacing = RowGap;
         stack.FitToContent = true;
         stack.Padding = new Insets(10, 26, 10, 30);
-        Ui.Text(content, "Note", LanguageManager.GetContent("default", "shop_free"), Styles.Small, new(ShopRowLook.Width, 70));
+        ShopRowLook.FreeNote(content);
 
         // The two row templates, kept hidden: each opening makes its rows after them.
         shopPakege = ShopPakage.Build(Node).Node;

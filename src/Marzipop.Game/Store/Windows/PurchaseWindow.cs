@@ -10,6 +10,8 @@ public sealed class PurchaseWindow : StoreWindow
     public Label Purchase_info { get; private set; } = null!;
     public Label Purchase_btn { get; private set; } = null!;
 
+    protected override Animations Animation => Animations.BaseThenFrame;
+
     internal override void Build()
     {
         Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));

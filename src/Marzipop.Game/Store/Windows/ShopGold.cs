@@ -23,7 +23,7 @@ public sealed class ShopGold : Component
         var card = ShopRowLook.Card(parent, "ShopGold", Height);
         var row = card.Add<ShopGold>();
         row.icon = ShopRowLook.Icon(card, -205, 140);
-        row.goldText = ShopRowLook.Gold(card, new(-10, 4), 50);
+        row.goldText = ShopRowLook.Gold(card, new(-40, 4), 50);
         row.priceText = ShopRowLook.PriceButton(card, () =>
         {
             AudioPlayManager.PlayButtonSound();

@@ -12,6 +12,8 @@ public sealed class ShopLoadingWindow : StoreWindow
 
     Routine? turning;
 
+    protected override Animations Animation => Animations.BaseThenFrame;
+
     internal override void Build()
     {
         var root = Ui.Fill(Node, "Dialog");

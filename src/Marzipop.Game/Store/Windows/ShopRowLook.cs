@@ -16,13 +16,17 @@ static class ShopRowLook
 
     public static Image Icon(Node card, float x, float size = 150) => Ui.Picture(card, "icon", "Theme/Icon/coin", new(size, size), new(x, 0));
 
-    /// <summary>The gold amount beside a coin.</summary>
+    /// <summary>The gold amount beside a coin; a long amount shrinks rather than run under the price.</summary>
     public static Label Gold(Node card, Vector2 at, float size = 46)
     {
         var box = Ui.Box(card, "Gold", new(230, 64), at);
         Ui.Picture(box, "Coin", "Theme/Icon/coin", new(54, 54), new(-88, 0));
-        return Ui.Text(box, "goldText", "", Styles.Heading(size) with { Align = HorizontalAlign.Left }, new(170, 60), new(30, 0));
+        return Ui.Text(box, "goldText", "", Styles.Heading(size) with { Align = HorizontalAlign.Left, ShrinkToFit = true, MinSize = 28 }, new(170, 60), new(30, 0));
     }
+
+    /// <summary>The line at the head of every shop list that says no money is ever charged.</summary>
+    public static Label FreeNote(Node list) =>
+        Ui.Text(list, "Note", LanguageManager.GetContent("default", "shop_free"), Styles.Small, new(Width, 70));
 
     /// <summary>A gold pill with the price written on it; the price is as the table writes it.</summary>
     public static Label PriceButton(Node card, Action onClick, Vector2 at)
