@@ -107,6 +107,11 @@ public sealed class Rig : Renderer
             replaced[index] = attachment;
     }
 
+    /// <summary>What a slot shows now, its own picture or the skin's, before any animation swaps it.</summary>
+    public RigAttachment? ShownAttachment(string slot) =>
+        definition?.SlotIndex(slot) is { } index and >= 0 ? replaced.TryGetValue(index, out var own) ? own
+            : definition.Find(Skin, index, shown.TryGetValue(index, out var chosen) ? chosen ?? "" : definition.Slots[index].Attachment ?? "") : null;
+
     int? SlotOrLog(string slot)
     {
         var index = definition?.SlotIndex(slot) ?? -1;

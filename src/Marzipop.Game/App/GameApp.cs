@@ -73,6 +73,7 @@ public static class GameApp
         Hub.Rigs.HubRigTemplates.Register(templates);
         Farm.FarmWindows.Register(templates);
         Pet.CatRig.Register(templates);
+        Pet.PetWindows.Register(templates);
         Level.Windows.WinWindowRigs.Register(templates);
         Level.Presentation.IntroRig.Register(templates);
         Social.Windows.SocialWindows.Register(templates);

@@ -155,6 +155,16 @@ public sealed class LevelSceneBtn : Component
         UIManager.OpenUIWindow<PlayWindow>();
     }
 
+    /// <summary>The pet house: the cat's room, which explains its own lock.</summary>
+    public void OnClickPetHouse()
+    {
+        if (!isCanClickBtn())
+            return;
+        Sound();
+        LevelSceneGuid.Instance?.GuidClick();
+        HubWindows.Open("PetWindow");
+    }
+
     public void ClickSetting()
     {
         if (!isCanClickBtn())

@@ -29,6 +29,7 @@ public static partial class LevelSceneLayout
         public Label PiggyText = null!, TimeChestText = null!, AdsTimeText = null!, MoneyText = null!;
         public Node Signin = null!, Ladder = null!, Streak = null!, Like = null!, SeedShop = null!, Warehouse = null!, Banknote = null!;
         public Node Cdk = null!, Win = null!;
+        public Node PetHouse = null!;
         public Node GuideMask = null!, StarGuide = null!, LevelGuide = null!, StarOpenGuide = null!;
     }
 
@@ -66,6 +67,7 @@ public static partial class LevelSceneLayout
         home.AdsTime = Ui.Box(home.Ads, "adsTimeObj", new(130, 40), new(0, -62));
         home.AdsTimeText = Ui.Text(home.AdsTime, "adsTimeText", "", Styles.Heading(26), new(130, 40));
         home.Signin = ActivityIcon(home.Left, "SigninBtn", HubArt.Signin, 3, drawn: "signin");
+        home.PetHouse = ActivityIcon(home.Left, "petHouse", "Theme/Icon/life", 4, drawn: "pethouse");
 
         home.Ladder = ActivityIcon(home.Right, "difficultLevelBtn", HubArt.Ladder, 0, drawn: "ladder");
         home.Streak = ActivityIcon(home.Right, "lianshengBtn", HubArt.Streak, 1, drawn: "streak");

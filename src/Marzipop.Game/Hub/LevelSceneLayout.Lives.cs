@@ -65,6 +65,7 @@ public static partial class LevelSceneLayout
         home.Return.Get<Button>()!.Clicked += buttons.OnClickReturnBtn;
         home.Cdk.Get<Button>()!.Clicked += buttons.ClickTest;
         home.Win.Get<Button>()!.Clicked += buttons.ClickWin;
+        home.PetHouse.Get<Button>()!.Clicked += buttons.OnClickPetHouse;
         var activity = buttons.Node.Get<LevelSceneActivity>()!;
         (Node Icon, Action Click)[] icons =
         [

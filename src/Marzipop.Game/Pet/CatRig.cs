@@ -40,10 +40,14 @@ public static partial class CatRig
     };
 
     /// <summary>Puts an item's picture on the slot of the part it covers, in that part's place; null restores the empty part.</summary>
-    public static void Dress(Rig rig, string slot, string? sprite)
+    public static void Dress(Rig rig, string slot, string? sprite) =>
+        rig.ReplaceAttachment(slot, sprite is null ? null : Attachment(slot, sprite));
+
+    /// <summary>An item's picture placed where the part of that slot sits.</summary>
+    public static RigAttachment Attachment(string slot, string sprite)
     {
         var (x, y, rotation) = Places[slot];
-        rig.ReplaceAttachment(slot, sprite is null ? null : new RigAttachment(sprite, new(x, y), rotation));
+        return new RigAttachment(sprite, new(x, y), rotation);
     }
 
     public static void Register(Templates templates) =>

@@ -1,6 +1,7 @@
 using Marzipop.Framework;
 using Marzipop.Game.Pet;
 using Marzipop.Game.Theme;
+using Marzipop.Player;
 using SkiaSharp;
 
 namespace Marzipop.Tools.Shots;
@@ -45,7 +46,48 @@ static class PetStage
         new(SceneName + "Motions", Strips, Frames: 2),
         new(SceneName + "Outfits", Wardrobe, Frames: 2),
         new(SceneName + "Pictures", Pictures, Frames: 2),
+        Window("Window", w => { }),
+        Window("Locked", w => { }, levels: 20),
+        Window("Hint", w => w.ShowGuid(1)),
+        Window("Tasks", w =>
+        {
+            UserData.Instance.AddTaskNumByType(PetTask.StarsWon, 9);
+            UserData.Instance.AddTaskNumByType(PetTask.RedRemoved, 25);
+            UserData.Instance.AddTaskNumByType(PetTask.PetTouches, 5);
+            w.OnClickTask();
+            if (w.taskPanel.Rows.FirstOrDefault(r => r.getButton.ActiveSelf) is { } done)
+                done.OnClickReward();
+        }),
+        Window("Closet", w => w.OnClickCloset(), Frames: 40),
+        Window("ClosetClothes", w =>
+        {
+            w.OnClickCloset();
+            w.closet.OnClickYifu();
+        }, Frames: 40, petLevel: 3),
+        Window("ClosetAccessories", w =>
+        {
+            w.OnClickCloset();
+            w.closet.OnClickShipin();
+            w.closet.Set(WardrobeTab.Accessories, WardrobeTab.Accessories.Row("A2")!);
+        }, Frames: 40, petLevel: 6),
+        Window("Share", w => w.OnClickShare()),
+        Window("Rename", w => w.OnClickChangeName()),
     ];
+
+    /// <summary>The cat's window for a player past the lock, with some food and bond; every first-tap hint already seen.</summary>
+    static Shot Window(string name, Action<PetWindow> act, int levels = 30, int petLevel = 2, int Frames = 20) => new(SceneName + name, () =>
+    {
+        Ui.Canvas();
+        var user = UserData.Instance;
+        user.InitUserData();
+        user.SetUserLevel(levels);
+        RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", petLevel);
+        RecordManager.SaveRecord(PetWindow.PetRecord, "PetExp", 12);
+        RecordManager.SaveRecord(PetWindow.PetRecord, "FoodNum", 4);
+        foreach (var hint in (string[])["OnClickTask", "OnClickFeed", "OnClickCloset"])
+            RecordManager.SaveRecord(PetWindow.PetRecord, hint, true);
+        act(UIManager.OpenUIWindow<PetWindow>()!);
+    }, Frames);
 
     static Rig Cat(Node parent, Vector2 at, float scale, string motion, float time)
     {

@@ -1,0 +1,120 @@
+using Marzipop.Game.Pet;
+
+namespace Marzipop.Game.Tests;
+
+public class WardrobeTests
+{
+    static string? Worn(PetWindow window, string slot) => window.petSystem.skeletonAnimation.ShownAttachment(slot)?.Sprite;
+
+    static PetClosetItem Item(PetWindow window, WardrobeTab tab, string key) => window.closet.Items(tab).Single(i => i.key.Key == key);
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_hat_needing_level_5_is_locked_at_4_and_listed_after_the_available_ones(int petLevel, bool locked)
+    {
+        using var game = new HubWindowsGame();
+        RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", petLevel);
+        var window = PetWindowTests.Open(game);
+        window.OnClickCloset();
+        var items = window.closet.Items(WardrobeTab.Hats).ToList();
+        Assert.Equal(["A1", "A2"], items.Select(i => i.key.Key));
+        var hat = items[1];
+        Assert.Equal(locked, hat.unlock.ActiveSelf);
+        Assert.Equal(locked, !hat.button.Interactable);
+        Assert.Equal(locked ? "2b" : "2a", hat.icon.Sprite!.Name);
+        if (locked)
+            Assert.Equal("Lv:5", hat.unlockText.Text);
+    }
+
+    [Fact]
+    public void A_gift_hat_is_listed_only_once_owned_and_a_new_cat_wears_the_first_accessory()
+    {
+        using var game = new HubWindowsGame();
+        var window = PetWindowTests.Open(game);
+        Assert.Equal("A1", RecordManager.GetStringRecord(PetWindow.PetRecord, "SelectShipin", ""));
+        Assert.Equal("Pet/shipin/shipin_1", Worn(window, "shipin"));
+        window.OnClickCloset();
+        Assert.DoesNotContain(window.closet.Items(WardrobeTab.Hats), i => i.key.Key == "A101");
+        game.User.AddPetClothing(1, "A101");
+        window.closet.OnClickShipin();
+        Assert.True(Item(window, WardrobeTab.Accessories, "A1").select.ActiveSelf);
+        window.closet.OnClickMaozi();
+        Assert.Contains(window.closet.Items(WardrobeTab.Hats), i => i.key.Key == "A101");
+    }
+
+    [Fact]
+    public void The_cat_wears_what_is_chosen_takes_it_off_again_and_keeps_no_more_pictures_than_parts()
+    {
+        using var game = new HubWindowsGame();
+        RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", 6);
+        var window = PetWindowTests.Open(game);
+        window.OnClickCloset();
+        game.Tap(Item(window, WardrobeTab.Hats, "A1").icon.Node);
+        Assert.Equal(("Pet/maozi/maozi_1", "Pet/maozi/bizi_1"), (Worn(window, "maozi"), Worn(window, "bizi")));
+        Assert.Equal("A1", RecordManager.GetStringRecord(PetWindow.PetRecord, "SelectMaozi", ""));
+        Assert.True(Item(window, WardrobeTab.Hats, "A1").select.ActiveSelf);
+
+        game.Tap(Item(window, WardrobeTab.Hats, "A1").icon.Node);
+        Assert.Equal(("Pet/maozi/maozi_0", "Pet/maozi/bizi_0"), (Worn(window, "maozi"), Worn(window, "bizi")));
+        Assert.Equal("", RecordManager.GetStringRecord(PetWindow.PetRecord, "SelectMaozi", "x"));
+        Assert.DoesNotContain(window.closet.Items(WardrobeTab.Hats), i => i.select.ActiveSelf);
+
+        window.closet.OnClickYifu();
+        game.Tap(Item(window, WardrobeTab.Clothes, "A2").icon.Node);
+        foreach (var part in CatRig.ItemSlots[3..])
+            Assert.Equal($"Pet/yifu/yifu_2/{part}", Worn(window, part));
+        var kept = window.petSystem.CachedAttachments;
+        for (var i = 0; i < 10; i++)
+        {
+            window.closet.Set(WardrobeTab.Clothes, WardrobeTab.Clothes.Row("A1")!);
+            window.closet.Set(WardrobeTab.Clothes, WardrobeTab.Clothes.Row("A2")!);
+            window.closet.SetNull(WardrobeTab.Hats);
+            window.closet.Set(WardrobeTab.Hats, WardrobeTab.Hats.Row("A2")!);
+        }
+        // Clothes 1 and hat 2 add their parts once each; repeating adds nothing.
+        Assert.Equal(kept + 5 + 2, window.petSystem.CachedAttachments);
+    }
+
+    [Fact]
+    public void A_nose_accessory_follows_the_choices_and_gives_the_hat_its_nose_back_when_taken_off()
+    {
+        using var game = new HubWindowsGame();
+        RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", 6);
+        var window = PetWindowTests.Open(game);
+        window.OnClickCloset();
+        window.closet.Set(WardrobeTab.Hats, WardrobeTab.Hats.Row("A2")!);
+        window.closet.Set(WardrobeTab.Accessories, WardrobeTab.Accessories.Row("A2")!);
+        Assert.Equal(("Pet/shipin/bizi_2", "Pet/shipin/shipin_0"), (Worn(window, "bizi"), Worn(window, "shipin")));
+        window.closet.Set(WardrobeTab.Hats, WardrobeTab.Hats.Row("A1")!);
+        Assert.Equal("Pet/shipin/bizi_2", Worn(window, "bizi"));
+        window.closet.SetNull(WardrobeTab.Accessories);
+        Assert.Equal(("Pet/maozi/bizi_1", "Pet/shipin/shipin_0"), (Worn(window, "bizi"), Worn(window, "shipin")));
+    }
+
+    [Fact]
+    public void What_the_cat_wears_is_put_on_again_when_its_window_is_made_anew()
+    {
+        using var game = new HubWindowsGame();
+        RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", 6);
+        var window = PetWindowTests.Open(game);
+        window.closet.Set(WardrobeTab.Hats, WardrobeTab.Hats.Row("A2")!);
+        window.closet.Set(WardrobeTab.Clothes, WardrobeTab.Clothes.Row("A1")!);
+        window.closet.SetNull(WardrobeTab.Accessories);
+        UIManager.CloseUIWindow(window);
+        game.Frames(2);
+        var again = GameObjectManager.CreateGameObject("UI/PetWindow/PetWindow").Get<PetWindow>()!;
+        Assert.NotSame(window, again);
+        Assert.Equal(("Pet/maozi/maozi_2", "Pet/yifu/yifu_1/yifu", "Pet/shipin/shipin_0"), (Worn(again, "maozi"), Worn(again, "yifu"), Worn(again, "shipin")));
+        again.Node.Destroy();
+    }
+
+    [Fact]
+    public void A_stored_choice_that_is_not_in_the_table_dresses_nothing()
+    {
+        using var game = new HubWindowsGame();
+        RecordManager.SaveRecord(PetWindow.PetRecord, "SelectMaozi", "Z9");
+        var window = PetWindowTests.Open(game);
+        Assert.Equal("Pet/maozi/maozi_0", Worn(window, "maozi"));
+    }
+}
