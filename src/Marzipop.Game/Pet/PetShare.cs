@@ -50,18 +50,7 @@ public sealed class PetShare : Component
     /// <summary>Only a plain success pays, and only the first one.</summary>
     public static void ShareCallback(ShareResult result)
     {
-        var log = Runtime.Current.Log;
-        if (result.Cancelled || !string.IsNullOrEmpty(result.Error))
-        {
-            log.Warning("ShareLink Error: " + result.Error);
-            return;
-        }
-        if (!string.IsNullOrEmpty(result.PostId))
-        {
-            log.Info("ShareLink: " + result.PostId);
-            return;
-        }
-        if (Shared)
+        if (!result.Pays(Runtime.Current.Log) || Shared)
             return;
         var user = UserData.Instance;
         user.AddUserGold(RewardGold);

@@ -1,7 +1,11 @@
 using Marzipop.Game.Ads;
+using Marzipop.Game.Tests.Social;
 
 namespace Marzipop.Game.Tests;
 
+// The answers come from a loopback server on a pool thread, which a busy pool starves: these run alone, with the
+// other tests that wait on the network.
+[Collection(OnlineCollection.Name)]
 public class GiftCodeTests
 {
     const string Code = "MARZIPAN2026CAKE";

@@ -48,17 +48,8 @@ public sealed class FacebookShareWindow : LevelWindow
     /// <summary>Only a plain success pays: a cancel, an error, or an answer carrying a post id gives nothing.</summary>
     public static void ShareCallback(ShareResult result)
     {
-        var log = Runtime.Current.Log;
-        if (result.Cancelled || !string.IsNullOrEmpty(result.Error))
-        {
-            log.Warning("ShareLink Error: " + result.Error);
+        if (!result.Pays(Runtime.Current.Log))
             return;
-        }
-        if (!string.IsNullOrEmpty(result.PostId))
-        {
-            log.Info("ShareLink: " + result.PostId);
-            return;
-        }
         RecordManager.SaveRecord(SeasonRecord, "todayShare", true);
         if (!RecordManager.GetBoolRecord(SeasonRecord, "isShare", false))
         {
@@ -67,6 +58,6 @@ public sealed class FacebookShareWindow : LevelWindow
         }
         if (RecordManager.GetIntRecord(SeasonRecord, "nowTaskIndex", 0) == ShareTask)
             UserData.Instance.AddChristmasTaskNum(1);
-        log.Info("ShareLink success!");
+        Runtime.Current.Log.Info("ShareLink success!");
     }
 }
