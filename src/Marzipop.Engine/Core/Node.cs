@@ -298,11 +298,14 @@ public sealed partial class Node
             return;
         ActiveInHierarchy = now;
         // Awake and enable from the top down, disable from the top down as well: a parent's hooks see its children in their old state.
-        foreach (var component in components)
+        // A hook may add components to this node; those are brought to the node's state as they are added, so the
+        // walk covers the ones there when it began.
+        var present = components.Count;
+        for (var c = 0; c < present && c < components.Count; c++)
             if (now)
-                Runtime.Lifecycle.Activate(component);
+                Runtime.Lifecycle.Activate(components[c]);
             else
-                Runtime.Lifecycle.Deactivate(component);
+                Runtime.Lifecycle.Deactivate(components[c]);
         // The hooks may move children about. Then the walk starts again: a child already in its right state is
         // passed at once, and one that left was brought to its state by the move itself.
         var seen = childrenChanged;
