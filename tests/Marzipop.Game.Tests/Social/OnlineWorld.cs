@@ -36,6 +36,8 @@ sealed class OnlineWorld : IAsyncDisposable
         games.Add(game);
         using (game.Runtime.Enter())
         {
+            // The log is kept, so that a test that waits in vain can tell what the game heard.
+            Runtime.Current.Log.Enabled = true;
             Player.UserData.Instance.SetUserLevel(levelsPassed);
             new Node("TeamPage").Add<TeamManager>();
         }

@@ -47,9 +47,16 @@ public sealed partial class TeamInfoWindow : LevelWindow
                     weeklyHelpsText.Text = string.IsNullOrEmpty(helps) ? "0" : helps;
             });
         }, TaskScheduler.Default);
-        root.Child("Team").Child(teamId).GetAsync().ContinueWith(async read =>
+        _ = LoadTeamAsync(root, teamId, ticket, Runtime.Log);
+    }
+
+    /// <summary>The team's fresh record, then its members; a lost answer is logged and leaves the window as it was.</summary>
+    async Task LoadTeamAsync(CloudReference root, string teamId, int ticket, Engine.Log log)
+    {
+        try
         {
-            if (!read.IsCompletedSuccessfully || RecordJson.Read<Team>(read.Result.Json) is not { } fresh)
+            var read = await root.Child("Team").Child(teamId).GetAsync().ConfigureAwait(false);
+            if (RecordJson.Read<Team>(read.Json) is not { } fresh)
                 return;
             _actionQueue.EnqueueAction(() =>
             {
@@ -58,14 +65,18 @@ public sealed partial class TeamInfoWindow : LevelWindow
                 team = fresh;
                 ShowTeam(fresh);
             });
-            var members = await root.Child("TeamUsers").Child(teamId).OrderByChild("level").GetAsync();
+            var members = await root.Child("TeamUsers").Child(teamId).OrderByChild("level").GetAsync().ConfigureAwait(false);
             var list = members.Children.Select(child => RecordJson.Read<User>(child.Json)).OfType<User>().ToList();
             _actionQueue.EnqueueAction(() =>
             {
                 if (ticket == opening)
                     ShowMembers(fresh, list, ticket);
             });
-        }, TaskScheduler.Default);
+        }
+        catch (CloudException lost)
+        {
+            log.Warning("TeamInfoWindow: the team " + teamId + " could not be read: " + lost.Message);
+        }
     }
 
     void ShowTeam(Team shown)
