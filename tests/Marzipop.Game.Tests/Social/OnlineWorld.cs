@@ -29,10 +29,12 @@ sealed class OnlineWorld : IAsyncDisposable
         return new OnlineWorld(app);
     }
 
-    /// <summary>A game on a fresh install, with a team page on its scene, at <paramref name="levelsPassed"/>.</summary>
+    /// <summary>A game on a fresh install, with a team page on a plain scene, at <paramref name="levelsPassed"/>.</summary>
     public PlayedGame Game(int levelsPassed)
     {
-        var game = new PlayedGame(settings: new GameSettings { Server = Url.AbsoluteUri });
+        // A scene of its own, not the boot scene, whose consent window would open over the page after a while.
+        const string Start = "OnlinePage";
+        var game = new PlayedGame(Start, () => Runtime.Current.Scenes.Register(Start, () => new Node(Start)), new GameSettings { Server = Url.AbsoluteUri });
         games.Add(game);
         using (game.Runtime.Enter())
         {

@@ -120,13 +120,17 @@ public sealed class TeamPlayTests
         rosa.Do(() => rosa.Tap(tobiasRow.kickObj));
         var kick = rosa.In(() => (KickTeamWindow)UIManager.GetUI(nameof(KickTeamWindow))!);
         Assert.Equal("Tobias", rosa.In(() => kick.nameText.Text));
+        var kickEnded = false;
+        rosa.Do(() => DBManager.Instance!.KickDone += () => kickEnded = true);
         rosa.Do(() => rosa.Tap(kick, "MainButton"));
         await tobias.Until(all, () => Teams.Panel == TeamPanel.NoTeam && Teams.firebaseTeam is null, "Tobias's no-team panel");
         Assert.Equal("1", (await root.Child($"TeamBlacklist/{team.teamId}/{tobiasRecord.uid}").GetAsync()).Text);
         Assert.Equal("", RecordJson.Read<User>((await root.Child("Users/" + tobiasRecord.uid).GetAsync()).Json)!.teamID);
         await rosa.Until(all, () => ChatLines(rosa).Contains("Tobias left the team."), "the kick's notice");
 
-        // Rosa edits, then leaves through her team window; the lead goes to Mina, who stays.
+        // Rosa edits, then leaves through her team window; the lead goes to Mina, who stays. The kick's end closes
+        // every window when its last write is answered, so she opens the edit after that.
+        await rosa.Until(all, () => kickEnded, "the kick's last answer");
         rosa.Do(() => UIManager.OpenUIWindow<TeamEditWindow>());
         rosa.Frames(5);
         rosa.Do(() =>
