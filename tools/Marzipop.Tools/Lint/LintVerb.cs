@@ -5,7 +5,10 @@ namespace Marzipop.Tools.Lint;
 /// <summary>Checks the content like code: every picture parses and draws. Prints each fault and a count.</summary>
 sealed class LintVerb : Verb
 {
-    public LintVerb() : base("lint", "Checks that every table, level, sprite, sound and name referred to exists and parses.") { }
+    static readonly Option<bool> SoundFigures = new("--sounds") { Description = "Also prints every sound's levels, one line each." };
+
+    public LintVerb() : base("lint", "Checks that every table, level, sprite, sound and name referred to exists and parses, "
+        + "and that every sound is heard, never clips and is as loud as the others of its kind.") => Options.Add(SoundFigures);
 
     protected override int Run(ParseResult arguments)
     {
@@ -26,21 +29,12 @@ sealed class LintVerb : Verb
         }
         faults.AddRange(Framework.TableLint.Check(runtime));
         faults.AddRange(EffectLint.Check(runtime));
-        var sounds = runtime.Assets.ClipPaths().ToList();
-        Progress($"{sounds.Count} sounds");
-        foreach (var path in sounds)
-        {
-            if (runtime.Assets.TryGetClip(path) is not { } clip)
-            {
-                faults.Add($"sound {path}: does not parse");
-                continue;
-            }
-            var measure = AudioChecks.Measure(clip);
-            if (measure.Silent)
-                faults.Add($"sound {path}: silent");
-            else if (measure.Clips)
-                faults.Add($"sound {path}: clips");
-        }
+        var (soundFaults, sounds) = Framework.SoundLint.Check(runtime);
+        Progress($"{sounds.Count} sounds, {sounds.Count(s => s.Kind is not null)} of them played by the Audio table");
+        if (arguments.GetValue(SoundFigures))
+            foreach (var sound in sounds)
+                Console.WriteLine(Framework.SoundLint.Describe(sound));
+        faults.AddRange(soundFaults);
         var labels = 0;
         foreach (var tall in new[] { false, true })
             foreach (var shot in Shots.ShotCatalogue.All)
@@ -60,13 +54,6 @@ sealed class LintVerb : Verb
                     faults.Add($"{shot.Name}: {staged.Log.ErrorCount} errors logged{(messages.Count > 0 ? ": " + string.Join("; ", messages) : "")}");
                 }
             }
-        // Every sound the Audio table names must exist and synthesise.
-        foreach (var key in Enum.GetValues<Framework.AudioKey>())
-        {
-            var name = Framework.DataAudio.Instance.GetContentByKeyAndType(key, Framework.AudioType.name);
-            if (!runtime.Assets.HasClip(name))
-                faults.Add($"sound {name} (Audio row {key}): no recipe under assets/Audio");
-        }
         foreach (var fault in faults)
             Console.WriteLine(fault);
         return Report(new { faults = faults.Count, sprites = sprites.Count, sounds = sounds.Count, labels }, ok: faults.Count == 0);
