@@ -88,11 +88,12 @@ public partial class GameScene
             StartWin();
     }
 
-    /// <summary>Shows the number still to collect; none is shown once nothing is left.</summary>
+    /// <summary>Shows the number still to collect; once nothing is left the counter is hidden and a check takes its place.</summary>
     public void UpTargetNum(int num)
     {
         targetNum.Text = Number(num);
         targetNum.Node.SetActive(num > 0);
+        targetMet?.SetActive(num <= 0);
     }
 
     /// <summary>Cells that hold an under-layer piece.</summary>

@@ -63,6 +63,7 @@ public class TargetTests
         var scene = play.Scene;
         Assert.Equal("1", scene.targetNum.Text);
         Assert.True(scene.targetNum.Node.ActiveSelf);
+        Assert.False(scene.targetMet!.ActiveSelf);
         Assert.False(scene.GetGameWinByChange());
 
         Collect(type, play);
@@ -75,6 +76,7 @@ public class TargetTests
 
         play.Until(() => scene.iTargetMoveNum == 0, 4, "the flight to land");
         Assert.False(scene.targetNum.Node.ActiveSelf);
+        Assert.True(scene.targetMet!.ActiveSelf);
         Assert.False(scene.isWin);
         play.Until(() => scene.isWin, 1.3, "the win");
     }

@@ -34,6 +34,7 @@ static class PlayScreenStage
     public static IEnumerable<Shot> Pages() =>
     [
         new(SceneName, () => Build(_ => { }), Frames: 50),
+        new(SceneName + "Met", () => Build(scene => scene.UpTargetNum(0)), Frames: 50),
         new(SceneName + "Combo", () => Build(_ => GameSceneFX.Instance!.PlayCombo(7)), Frames: 80),
         new(SceneName + "FiveMoves", () => Build(_ => GameSceneFX.Instance!.Play5MoveAnim()), Frames: 60),
         new(SceneName + "Settings", () => Build(_ => GameSceneSetting.Instance!.ClickSetting()), Frames: 80),
