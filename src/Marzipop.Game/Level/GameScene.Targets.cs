@@ -14,7 +14,12 @@ public partial class GameScene
     void InitTarget(int type)
     {
         if (type is < 1 or > 8)
+        {
+            // A level of no known target type shows no target at all, rather than the first type's icon and a 0.
+            targetIcon.Node.SetActive(false);
+            targetNum.Node.SetActive(false);
             return;
+        }
         targetIcon.Path = TargetIcon(type);
         iTargetMoveNum = 0;
         switch (type)

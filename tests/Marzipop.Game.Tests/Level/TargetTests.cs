@@ -90,6 +90,19 @@ public class TargetTests
     }
 
     [Fact]
+    public void A_level_of_an_unknown_target_type_shows_no_target_and_is_never_won_by_one()
+    {
+        using var play = new LevelPlay("B C D / C D B / D B C", type: 9, spawns: "B C D");
+        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 8, "play to start");
+        var scene = play.Scene;
+        Assert.False(scene.targetIcon.Node.ActiveSelf);
+        Assert.False(scene.targetNum.Node.ActiveSelf);
+        Assert.False(scene.targetMet!.ActiveSelf);
+        Assert.False(scene.GetGameWinByChange());
+        Assert.False(scene.winStarted);
+    }
+
+    [Fact]
     public void A_bread_maker_hit_once_its_bread_is_counted_bakes_no_more()
     {
         using var play = new LevelPlay("B C D / C D B / MB B C", 8, "MB", 1, spawns: "B C D");
