@@ -1,5 +1,7 @@
 using Marzipop.Board;
+using Marzipop.Framework;
 using Marzipop.Game.Level;
+using Marzipop.Game.Level.Windows;
 
 namespace Marzipop.Game.Tests.Level;
 
@@ -87,6 +89,17 @@ public class TargetTests
         using var play = new LevelPlay("B~D C~D / C~D B~D", type: 1, spawns: "B C D");
         play.Until(() => play.Scene.isWin, 2, "the win");
         Assert.Equal(4, play.Scene.iTargetMaxCount);
+    }
+
+    [Fact]
+    public void The_intro_card_shows_the_same_target_icon_and_count_as_the_top_bar()
+    {
+        using var play = new LevelPlay("B C D / C D B / D B C", 5, "C", 3, spawns: "B C D");
+        play.Until(() => UIManager.GetUI(nameof(ReadyGoWindow)) is ReadyGoWindow { iconImg.Node.ActiveSelf: true }, 2, "the intro's card");
+        var card = (ReadyGoWindow)UIManager.GetUI(nameof(ReadyGoWindow))!;
+        Assert.NotNull(card.iconImg.Sprite);
+        Assert.Same(play.Scene.targetIcon.Sprite, card.iconImg.Sprite);
+        Assert.Equal("x3", card.countText.Text);
     }
 
     [Fact]
