@@ -20,6 +20,9 @@ public partial class GameScene
     /// <summary>The targets still to collect; the level log line reads the number back.</summary>
     public Label targetNum { get; set; } = null!;
 
+    /// <summary>The check that stands in the counter's place once the target is met, so the icon is not left bare.</summary>
+    public Node? targetMet { get; set; }
+
     public Label moveText { get; set; } = null!;
 
     /// <summary>The top bar, placed at the start below the screen's top edge.</summary>

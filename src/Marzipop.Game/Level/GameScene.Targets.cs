@@ -14,7 +14,12 @@ public partial class GameScene
     void InitTarget(int type)
     {
         if (type is < 1 or > 8)
+        {
+            // A level of no known target type shows no target at all, rather than the first type's icon and a 0.
+            targetIcon.Node.SetActive(false);
+            targetNum.Node.SetActive(false);
             return;
+        }
         targetIcon.Path = TargetIcon(type);
         iTargetMoveNum = 0;
         switch (type)
@@ -88,11 +93,12 @@ public partial class GameScene
             StartWin();
     }
 
-    /// <summary>Shows the number still to collect; none is shown once nothing is left.</summary>
+    /// <summary>Shows the number still to collect; once nothing is left the counter is hidden and a check takes its place.</summary>
     public void UpTargetNum(int num)
     {
         targetNum.Text = Number(num);
         targetNum.Node.SetActive(num > 0);
+        targetMet?.SetActive(num <= 0);
     }
 
     /// <summary>Cells that hold an under-layer piece.</summary>

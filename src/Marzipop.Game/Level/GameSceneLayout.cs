@@ -84,6 +84,8 @@ public static class GameSceneLayout
         scene.targetIcon = Ui.Picture(targetGroup, "targetIcon", "Target/target_1", new(70, 70), new(-52, -10));
         scene.targetIcon.PreserveAspect = true;
         scene.targetNum = Ui.Text(targetGroup, "targetNum", "0", Number(58), new(120, 76), new(36, -8));
+        scene.targetMet = Ui.Picture(targetGroup, "targetMet", "Theme/Badge/check", new(64, 66), new(36, -10)).Node;
+        scene.targetMet.SetActive(false);
         scene.TargetMoveParent = Ui.Box(targetGroup, "TargetMoveParent", new(10, 10), new(-52, -10));
 
         var track = Ui.Picture(hud, "ScoreTrack", "Theme/Bar/track", new(430, 40), new(0, -58)).Node;

@@ -1,5 +1,7 @@
 using Marzipop.Board;
+using Marzipop.Framework;
 using Marzipop.Game.Level;
+using Marzipop.Game.Level.Windows;
 
 namespace Marzipop.Game.Tests.Level;
 
@@ -63,6 +65,7 @@ public class TargetTests
         var scene = play.Scene;
         Assert.Equal("1", scene.targetNum.Text);
         Assert.True(scene.targetNum.Node.ActiveSelf);
+        Assert.False(scene.targetMet!.ActiveSelf);
         Assert.False(scene.GetGameWinByChange());
 
         Collect(type, play);
@@ -75,6 +78,7 @@ public class TargetTests
 
         play.Until(() => scene.iTargetMoveNum == 0, 4, "the flight to land");
         Assert.False(scene.targetNum.Node.ActiveSelf);
+        Assert.True(scene.targetMet!.ActiveSelf);
         Assert.False(scene.isWin);
         play.Until(() => scene.isWin, 1.3, "the win");
     }
@@ -85,6 +89,30 @@ public class TargetTests
         using var play = new LevelPlay("B~D C~D / C~D B~D", type: 1, spawns: "B C D");
         play.Until(() => play.Scene.isWin, 2, "the win");
         Assert.Equal(4, play.Scene.iTargetMaxCount);
+    }
+
+    [Fact]
+    public void The_intro_card_shows_the_same_target_icon_and_count_as_the_top_bar()
+    {
+        using var play = new LevelPlay("B C D / C D B / D B C", 5, "C", 3, spawns: "B C D");
+        play.Until(() => UIManager.GetUI(nameof(ReadyGoWindow)) is ReadyGoWindow { iconImg.Node.ActiveSelf: true }, 2, "the intro's card");
+        var card = (ReadyGoWindow)UIManager.GetUI(nameof(ReadyGoWindow))!;
+        Assert.NotNull(card.iconImg.Sprite);
+        Assert.Same(play.Scene.targetIcon.Sprite, card.iconImg.Sprite);
+        Assert.Equal("x3", card.countText.Text);
+    }
+
+    [Fact]
+    public void A_level_of_an_unknown_target_type_shows_no_target_and_is_never_won_by_one()
+    {
+        using var play = new LevelPlay("B C D / C D B / D B C", type: 9, spawns: "B C D");
+        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 8, "play to start");
+        var scene = play.Scene;
+        Assert.False(scene.targetIcon.Node.ActiveSelf);
+        Assert.False(scene.targetNum.Node.ActiveSelf);
+        Assert.False(scene.targetMet!.ActiveSelf);
+        Assert.False(scene.GetGameWinByChange());
+        Assert.False(scene.winStarted);
     }
 
     [Fact]

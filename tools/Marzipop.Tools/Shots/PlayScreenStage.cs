@@ -5,6 +5,7 @@ using Marzipop.Game.Level;
 using Marzipop.Game.Level.Guide;
 using Marzipop.Game.Level.Presentation;
 using Marzipop.Game.Level.Props;
+using Marzipop.Game.Level.Windows;
 using Marzipop.Player;
 
 namespace Marzipop.Tools.Shots;
@@ -34,6 +35,8 @@ static class PlayScreenStage
     public static IEnumerable<Shot> Pages() =>
     [
         new(SceneName, () => Build(_ => { }), Frames: 50),
+        new(SceneName + "Met", () => Build(scene => scene.UpTargetNum(0)), Frames: 50),
+        new(SceneName + "ReadyGo", () => Build(_ => UIManager.OpenUIWindow<ReadyGoWindow>()), Frames: 50),
         new(SceneName + "Combo", () => Build(_ => GameSceneFX.Instance!.PlayCombo(7)), Frames: 80),
         new(SceneName + "FiveMoves", () => Build(_ => GameSceneFX.Instance!.Play5MoveAnim()), Frames: 60),
         new(SceneName + "Settings", () => Build(_ => GameSceneSetting.Instance!.ClickSetting()), Frames: 80),

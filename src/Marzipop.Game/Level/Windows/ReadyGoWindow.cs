@@ -85,9 +85,13 @@ public sealed class ReadyGoWindow : LevelWindow
             case 2: scene?.GetTarget2Count(); break;
             case 3: scene?.GetTarget3Count(); break;
         }
-        iconImg.Path = type is >= 1 and <= 8 ? "Target/target_" + type : null;
-        var shown = int.TryParse(scene?.targetNum?.Text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var count) ? count : 0;
-        countText.Text = "x" + shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The card shows the icon of the top bar's target, which for a piece to collect is that piece.
+        if (type is >= 1 and <= 8 && scene?.targetIcon?.Sprite is { } shown)
+            iconImg.Sprite = shown;
+        else
+            iconImg.Path = type is >= 1 and <= 8 ? "Target/target_" + type : null;
+        var left = int.TryParse(scene?.targetNum?.Text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var count) ? count : 0;
+        countText.Text = "x" + left.ToString(System.Globalization.CultureInfo.InvariantCulture);
         card.Show();
         iconImg.Node.SetActive(iconImg.Sprite is not null);
         countText.Node.Show();
