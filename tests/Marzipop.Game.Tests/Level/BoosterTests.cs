@@ -45,6 +45,35 @@ public sealed class BoosterTests
         Assert.Equal(1, game.Scene.dicUsePropCount[PropBooster.Of(id).Counted]);
     }
 
+    // The effects are pictures in the world about a cell wide: none may reach three cells off its piece or its line,
+    // as a size given in a picture's pixels would, drawing it over the whole screen.
+    [Theory]
+    [InlineData(PropBooster.Hammer)]
+    [InlineData(PropBooster.Brush)]
+    [InlineData(PropBooster.Glove)]
+    public void A_booster_s_effect_stays_on_its_piece_or_its_line(int id)
+    {
+        using var game = new LevelGame(Board);
+        UserData.Instance.AddUserPropByID(id, 1);
+        game.Bar.Refresh();
+        game.Tap(game.Bar.Button(id)!.Node);
+        game.TapCell(2, 1);
+        var far = 3 * GameManage.CellSize;
+        var rigs = new List<Rig>();
+        var seen = 0;
+        for (var step = 1; step <= 6; step++)
+        {
+            game.Seconds(0.25f);
+            rigs.Clear();
+            game.Board.FXObjParent.GetInChildren(rigs);
+            seen += rigs.Count;
+            foreach (var rig in rigs)
+                foreach (var point in new Vector2[] { new(far, far), new(-far, far), new(far, -far), new(-far, -far) })
+                    Assert.False(rig.Contains(point), $"{rig.Node.Name} reaches {point} after {step * 0.25f} s");
+        }
+        Assert.True(seen > 0, "no effect was seen");
+    }
+
     [Fact]
     public void Tapping_the_armed_hammer_again_disarms_it_and_a_release_then_swaps_as_usual()
     {

@@ -27,7 +27,11 @@ public static class PropTemplates
         templates.Register(RowSweep, node => node.Add(new Rig { Definition = GloveRig.Value, SortingOrder = Order }).Play(Sweep));
     }
 
+    /// <summary>A picture's own pixels to a world unit; bones and explicit picture sizes are in world units.</summary>
     const float Scale = 0.01f;
+
+    /// <summary>The hammer's head and a sweep's tool, a little wider than a cell; and a sweep's streak, a little narrower.</summary>
+    const float HeadSize = 1.2f, ToolSize = 1.1f, StreakWidth = 0.6f;
 
     const string Textures = "FXPre/Textures/";
 
@@ -35,7 +39,7 @@ public static class PropTemplates
     {
         // The mallet rises over its piece, winds back, strikes at 1.1 s with a squash and a ring of light, and fades.
         var rig = new RigBuilder("prop4", Scale)
-            .Bone("arm", "root", 0.1f, -0.2f).Bone("head", "arm", 0, 0.55f).Slot("head", "head", "Prop/target_icon_4a", size: new(120, 120))
+            .Bone("arm", "root", 0.1f, -0.2f).Bone("head", "arm", 0, 0.55f).Slot("head", "head", "Prop/target_icon_4a", size: new(HeadSize, HeadSize))
             .Bone("ring").Slot("ring", "ring", Textures + "Ring/ring_white");
         rig.Animation(Swing, 1.7f, m => m
             .Fade("head", (0, 0), (0.15f, 1), (1.35f, 1), (1.6f, 0))
@@ -68,8 +72,8 @@ public static class PropTemplates
     {
         var length = Reach * GameManage.CellSize;
         var rig = new RigBuilder(name, Scale)
-            .Bone("trail").Slot("trail", "trail", Textures + "Light/streak", rotation: dx != 0 ? 0 : 90, size: new(length * 100, 60))
-            .Bone("tool").Slot("tool", "tool", tool, size: new(110, 110));
+            .Bone("trail").Slot("trail", "trail", Textures + "Light/streak", rotation: dx != 0 ? 0 : 90, size: new(length, StreakWidth))
+            .Bone("tool").Slot("tool", "tool", tool, size: new(ToolSize, ToolSize));
         const float run = 1.2f;
         rig.Animation(Sweep, run + 0.2f, m => m
             .Move("tool", (0, 0, 0), (run, dx * length, dy * length))
