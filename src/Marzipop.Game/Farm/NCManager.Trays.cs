@@ -6,7 +6,7 @@ namespace Marzipop.Game.Farm;
 public sealed partial class NCManager
 {
     /// <summary>Where the tray's board stands: below the middle for a plot up the screen, above it otherwise, clear of the farm money.</summary>
-    static readonly Vector2 TrayLow = new(0, -280), TrayHigh = new(0, 280);
+    static readonly Vector2 TrayLow = new(0, -280), TrayHigh = new(0, 350);
 
     const float CellSize = 100;
 
