@@ -13,6 +13,9 @@ public sealed partial class PetWindow
     /// <summary>Where the cat sits and its bowl stands on the room's picture at its own size, from the middle.</summary>
     static readonly Vector2 CatAt = new(0, -250), BowlAt = new(222, -318);
 
+    /// <summary>The level-up hearts burst over the cat's ears, leaving its face to be seen.</summary>
+    static readonly Vector2 LevelUpAt = new(0, 230);
+
     /// <summary>Both panels hang from the bottom edge: the main panel at home and sunk, the wardrobe away and risen.</summary>
     static readonly Vector2 MainHome = new(0, 200), MainAway = new(0, -200), ClosetAway = new(0, -300), ClosetHome = new(0, 160);
 
@@ -46,7 +49,7 @@ public sealed partial class PetWindow
 
         var front = InFront(unlockObj, "Front");
         Ui.Picture(front, "front", "Pet/Room/front", new(720 * cover, 1280 * cover)).RaycastTarget = false;
-        petAddLevelFX = Ui.Picture(front, "petAddLevelFX", "Pet/levelup", new(320, 320), new(0, CatAt.Y + 300)).Node;
+        petAddLevelFX = Ui.Picture(front, "petAddLevelFX", "Pet/levelup", new(320, 320), LevelUpAt * cover).Node;
         TopBar(front, size);
         mainObj = Ui.Box(front, "mainObj", new(size.X, MainHeight), MainHome, new(0.5f, 0));
         Buttons(mainObj);

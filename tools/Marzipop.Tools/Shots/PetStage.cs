@@ -49,6 +49,7 @@ static class PetStage
         Window("Window", w => { }),
         Window("Locked", w => { }, levels: 20),
         Window("Hint", w => w.ShowGuid(1)),
+        Window("LevelUp", w => w.OnClickFeed(), Frames: 12),
         Window("Tasks", w =>
         {
             UserData.Instance.AddTaskNumByType(PetTask.StarsWon, 9);
