@@ -5,8 +5,8 @@ namespace Marzipop.Game.Farm;
 // The tutorial's overlay, finger and hint bubble.
 public sealed partial class NCGuide
 {
-    /// <summary>Where the finger points from the spot it aims at, and where the hint stands above it, in screen units.</summary>
-    static readonly Vector2 shouZhiOffestPos = new(20, -50), hitRtfOffestPos = new(0, 150);
+    /// <summary>Where the finger points from the spot it aims at, and where the hint's tail stands above it, in screen units.</summary>
+    static readonly Vector2 shouZhiOffestPos = new(20, -50), hitRtfOffestPos = new(0, 100);
 
     /// <summary>The overlay's drawing order: over the hub's own tutorial (16), under the windows.</summary>
     const int GuideOrder = 20;
@@ -91,6 +91,8 @@ public sealed partial class NCGuide
         guide.td1BtnRtf = Invisible(go, "td1BtnRtf", guide.OnClickTD1Btn);
         var bubble = Ui.Picture(go, "hitRtf", "NongChang/hint", new(420, 130));
         bubble.RaycastTarget = false;
+        // The bubble stands on its bottom edge, so that it rises from the point it is placed at.
+        bubble.Node.Rect!.Pivot = new(0.5f, 0);
         guide.hitRtf = bubble.Node;
         guide.hitText = Ui.Text(bubble.Node, "hitText", "", Styles.Small, new(380, 90), new(0, 6));
         bubble.Node.SetActive(false);

@@ -5,8 +5,14 @@ namespace Marzipop.Game.Farm;
 // The seed tray, laid out for the seeds owned, and the sickle's tray.
 public sealed partial class NCManager
 {
-    /// <summary>Where the tray's board stands: below the middle for a plot up the screen, above it otherwise, clear of the farm money.</summary>
-    static readonly Vector2 TrayLow = new(0, -280), TrayHigh = new(0, 280);
+    /// <summary>Where the tray's board stands: below the middle for a plot up the screen, above it otherwise.</summary>
+    static readonly Vector2 TrayLow = new(0, -280), TrayHigh = new(0, 350);
+
+    /// <summary>
+    /// The board stands on its place low down and hangs from it high up, so that it grows toward the middle with its
+    /// rows and clears the farm money above and the way back below.
+    /// </summary>
+    static readonly Vector2 StandsOn = new(0.5f, 0), HangsFrom = new(0.5f, 1);
 
     const float CellSize = 100;
 
@@ -19,6 +25,7 @@ public sealed partial class NCManager
     public void ShowBoZhongKuang(bool isUp)
     {
         trayBg.Rect!.AnchoredPosition = isUp ? TrayLow : TrayHigh;
+        trayBg.Rect.Pivot = isUp ? StandsOn : HangsFrom;
         if (boZhongKuangRtf.ActiveSelf)
             return;
         boZhongKuangRtf.SetActive(true);

@@ -54,20 +54,27 @@ public sealed partial class NCTudiItem
         return image.Node;
     }
 
-    /// <summary>The seed going into each slot with a puff of soil.</summary>
+    /// <summary>The seed of its own kind going into each slot with a puff of soil, and springing up as the first shoot.</summary>
     IEnumerator<Wait> BeforeZhongZhi()
     {
-        var puffs = new List<Node>();
+        var made = new List<Node>();
+        var shoot = "NongChang/Crop/" + NCSeeds.GetName(zzId) + "_01";
         foreach (var slot in TDItems)
         {
             var puff = Pivoted(slot, "Puff", "NongChang/soil_puff");
             puff.SetScale(0.3f);
             puff.ScaleTo(1.1f, 0.3f);
-            puffs.Add(puff);
+            var seed = Ui.Box(slot, "Seed", Vector2.Zero);
+            Pivoted(seed, "Stem", shoot + "_stem");
+            Pivoted(seed, "Front", shoot + "_front");
+            seed.SetScale(0.1f);
+            seed.ScaleTo(1.15f, 0.45f).SetEase(Ease.OutBack);
+            made.Add(puff);
+            made.Add(seed);
         }
         yield return Wait.Seconds(0.5f);
-        foreach (var puff in puffs)
-            puff.Destroy();
+        foreach (var node in made)
+            node.Destroy();
     }
 
     /// <summary>The crops shrink into the middle of the plot; their clean-up runs beside the payment.</summary>

@@ -34,7 +34,7 @@ public sealed class NCZZCangKuWindow : LevelWindow
 
     public override void OnRefresh() { }
 
-    /// <summary>A cubby with the packet on its shelf and the count on its plate, five to a row in two rows.</summary>
+    /// <summary>A cubby with the packet on its shelf and the count on its plate, three to a row and the last in the middle.</summary>
     Node Cell(int k)
     {
         var at = new Vector2((k % 3 - 1) * (CellSize.X + 18), 200 - k / 3 * (CellSize.Y + 10));

@@ -44,7 +44,7 @@ public sealed class NCZZShopItem : Component
         typeId = id;
         iconImg.Path = NCSeeds.Sprite(id);
         nameText.Text = ename;
-        needTimeText.Text = "Growth cycle : " + time + "mins";
+        needTimeText.Text = "Growth cycle : <size=30>" + time + "</size>mins";
         btnText.Text = money;
         levelText.Text = "Level " + levelId.ToString(CultureInfo.InvariantCulture);
         buyBtnGo.SetActive(isCanBuy);

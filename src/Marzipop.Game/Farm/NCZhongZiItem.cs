@@ -66,9 +66,10 @@ public sealed class NCZhongZiItem : Component, IPointerDownHandler, IPointerUpHa
         dragTime = Runtime.Time.Time + DragGrace;
     }
 
+    /// <summary>A tap on a seed shows its hint; the release that ends a drag comes as a click too, before the drag's end, and is none.</summary>
     public void OnPointerClick(PointerEvent e)
     {
-        if (!IsSickle && Runtime.Time.Time > dragTime)
+        if (!IsSickle && !e.Dragging && Runtime.Time.Time > dragTime)
             Manager.ShowZhongZiHit(this);
     }
 

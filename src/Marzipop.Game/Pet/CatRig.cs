@@ -39,10 +39,6 @@ public static partial class CatRig
         ["yiling"] = (0, 152, 0),
     };
 
-    /// <summary>Puts an item's picture on the slot of the part it covers, in that part's place; null restores the empty part.</summary>
-    public static void Dress(Rig rig, string slot, string? sprite) =>
-        rig.ReplaceAttachment(slot, sprite is null ? null : Attachment(slot, sprite));
-
     /// <summary>An item's picture placed where the part of that slot sits.</summary>
     public static RigAttachment Attachment(string slot, string sprite)
     {

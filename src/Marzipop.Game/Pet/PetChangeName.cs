@@ -6,17 +6,11 @@ namespace Marzipop.Game.Pet;
 /// <summary>The rename panel: a field for the cat's new name; a blank name is not taken.</summary>
 public sealed class PetChangeName : Component
 {
-    /// <summary>Long enough for any name a player gives a cat, short enough for the ribbon.</summary>
-    public const int MaxNameLength = 16;
-
     public Node changeNamePanel { get; private set; } = null!;
     public TextField nameInput { get; private set; } = null!;
 
-    public void Open()
-    {
-        nameInput.Text = UserData.Instance.GetPetName();
-        changeNamePanel.Show();
-    }
+    /// <summary>Shows the panel; the field keeps what was typed in it last.</summary>
+    public void Open() => changeNamePanel.Show();
 
     public void OnClickChangeName()
     {
@@ -45,7 +39,6 @@ public sealed class PetChangeName : Component
         var field = Ui.Picture(dialog.Content, "nameInput", "Theme/Field/box", new(440, 84), new(0, dialog.Content.Rect!.Height / 2 - 70)).Node;
         rename.nameInput = field.Add<TextField>();
         rename.nameInput.Style = Styles.Plain(Styles.Body with { Align = HorizontalAlign.Left });
-        rename.nameInput.MaxLength = MaxNameLength;
         rename.nameInput.Placeholder = LanguageManager.GetContent("pet_rename_hint");
         dialog.MainButton(ButtonKind.Green, LanguageManager.GetContent("ok"), () =>
         {

@@ -1,9 +1,9 @@
 namespace Marzipop.Game.Pet;
 
 /// <summary>
-/// What each of the cat's item slots shows for a hat, clothes and an accessory (any of them none). Every slot is
-/// given, so a part of an item taken off or changed never stays behind. The nose shows an accessory worn there,
-/// else the nose that goes with the hat.
+/// The parts that putting on or taking off a hat, clothes or an accessory gives the cat's item slots. Each dresses
+/// its own parts, so the nose, which a hat and a nose accessory share, shows the one chosen last. A part that the
+/// item taken off or replaced had covered goes back to what the rest of the outfit puts there.
 /// </summary>
 public static class PetOutfit
 {
@@ -14,14 +14,25 @@ public static class PetOutfit
     static readonly ClothesType[] ClothesParts =
         [ClothesType.zuoshou_yixiu, ClothesType.youshou_yixiu, ClothesType.youtui, ClothesType.yifu, ClothesType.yiling];
 
-    public static IEnumerable<PetAsset> Parts(WardrobeRow? hat, WardrobeRow? clothes, WardrobeRow? accessory)
+    /// <summary>A hat and the nose worn with it; with no hat, the nose of an accessory still worn, else none.</summary>
+    public static IEnumerable<PetAsset> Hat(WardrobeRow? hat, WardrobeRow? accessory = null)
     {
         yield return new(ClothesType.maozi, "Pet/maozi/maozi_" + (hat?.ClothesID ?? None));
-        yield return new(ClothesType.bizi, accessory?.ClothesType == NoseAccessory
-            ? "Pet/shipin/bizi_" + accessory.ClothesID
-            : "Pet/maozi/bizi_" + (hat?.Nose ?? None));
-        yield return new(ClothesType.shipin, "Pet/shipin/shipin_" + (accessory?.ClothesType == HeadAccessory ? accessory.ClothesID : None));
-        foreach (var part in ClothesParts)
-            yield return new(part, $"Pet/yifu/yifu_{clothes?.ClothesID ?? None}/{part}");
+        yield return hat is null && accessory?.ClothesType == NoseAccessory ? AccessoryNose(accessory) : HatNose(hat);
     }
+
+    public static IEnumerable<PetAsset> Clothes(WardrobeRow? clothes) =>
+        ClothesParts.Select(part => new PetAsset(part, $"Pet/yifu/yifu_{clothes?.ClothesID ?? None}/{part}"));
+
+    /// <summary>An accessory on its one part; the other part it may have covered before shows the hat's again.</summary>
+    public static IEnumerable<PetAsset> Accessory(WardrobeRow? accessory, WardrobeRow? hat)
+    {
+        var onNose = accessory?.ClothesType == NoseAccessory;
+        yield return new(ClothesType.shipin, "Pet/shipin/shipin_" + (accessory?.ClothesType == HeadAccessory ? accessory.ClothesID : None));
+        yield return onNose ? AccessoryNose(accessory!) : HatNose(hat);
+    }
+
+    static PetAsset HatNose(WardrobeRow? hat) => new(ClothesType.bizi, "Pet/maozi/bizi_" + (hat?.Nose ?? None));
+
+    static PetAsset AccessoryNose(WardrobeRow accessory) => new(ClothesType.bizi, "Pet/shipin/bizi_" + accessory.ClothesID);
 }

@@ -3,16 +3,24 @@ using Marzipop.Game.Theme;
 namespace Marzipop.Game.Pet;
 
 // The room fills the screen: its back and middle, the cat on the rug, the front over all; the name, bond and food
-// along the top, the buttons along the bottom, and the wardrobe waiting below the screen.
+// along the top, the main panel's buttons along the bottom, and the wardrobe waiting below the screen. Opening the
+// wardrobe sinks the buttons out of sight and raises the wardrobe in their place, under the cat's feet.
 public sealed partial class PetWindow
 {
     const float SlideSeconds = 0.3f;
     const float CatScale = 1.2f;
-    static readonly Vector2 CatAt = new(0, -250);
 
-    /// <summary>The wardrobe below the screen and risen; the cat's panel at home and risen above the wardrobe.</summary>
-    Vector2 ClosetAway, ClosetHome;
-    static readonly Vector2 MainHome = Vector2.Zero, MainUp = new(0, 260);
+    /// <summary>Where the cat sits and its bowl stands on the room's picture at its own size, from the middle.</summary>
+    static readonly Vector2 CatAt = new(0, -250), BowlAt = new(222, -318);
+
+    /// <summary>The level-up hearts burst over the cat's ears, leaving its face to be seen.</summary>
+    static readonly Vector2 LevelUpAt = new(0, 230);
+
+    /// <summary>Both panels hang from the bottom edge: the main panel at home and sunk, the wardrobe away and risen.</summary>
+    static readonly Vector2 MainHome = new(0, 200), MainAway = new(0, -200), ClosetAway = new(0, -300), ClosetHome = new(0, 160);
+
+    /// <summary>The main panel's height: it clears the screen's edge at both of its places.</summary>
+    const float MainHeight = 200;
 
     internal override void Build()
     {
@@ -26,11 +34,11 @@ public sealed partial class PetWindow
             Ui.Picture(root, depth, "Pet/Room/" + depth, new(720 * cover, 1280 * cover));
 
         unlockObj = Ui.Fill(root, "unlockObj");
-        mainObj = Ui.Fill(unlockObj, "mainObj");
-        Ui.Picture(unlockObj, "Bowl", "Pet/food", new(100, 100), new(190, CatAt.Y - 120));
-        var toy = Ui.Picture(unlockObj, "Toy", "Pet/Room/toy", new(80, 300), new(250, 490));
+        Ui.Picture(unlockObj, "Bowl", "Pet/food", new(100, 100), BowlAt * cover);
+        var toy = Ui.Picture(unlockObj, "Toy", "Pet/Room/toy", new(80, 300), new Vector2(250, 490) * cover);
         toy.Node.Rotation = 12;
-        petSystem = PetSystem.Create(mainObj, CatAt, CatScale);
+        // The cat sits on the room's floor, which scales with the picture on a taller screen.
+        petSystem = PetSystem.Create(unlockObj, CatAt * cover, CatScale);
         // A rig draws by its own order, not by its place among the pictures: the cat stands over the room's
         // canvas and everything in front of it is lifted over the cat.
         petSystem.skeletonAnimation.SortingOrder = UIRoot.SortingOrder + 1;
@@ -41,12 +49,13 @@ public sealed partial class PetWindow
 
         var front = InFront(unlockObj, "Front");
         Ui.Picture(front, "front", "Pet/Room/front", new(720 * cover, 1280 * cover)).RaycastTarget = false;
-        petAddLevelFX = Ui.Picture(front, "petAddLevelFX", "Pet/levelup", new(320, 320), new(0, CatAt.Y + 300)).Node;
+        petAddLevelFX = Ui.Picture(front, "petAddLevelFX", "Pet/levelup", new(320, 320), LevelUpAt * cover).Node;
         TopBar(front, size);
-        Buttons(front, size);
-        ClosetAway = new(0, -size.Y / 2 - PetCloset.Height / 2 - 20);
-        ClosetHome = new(0, -size.Y / 2 + PetCloset.Height / 2 + 10);
-        closetObj = Ui.Box(front, "closetObj", new(PetCloset.Width, PetCloset.Height), ClosetAway);
+        mainObj = Ui.Box(front, "mainObj", new(size.X, MainHeight), MainHome, new(0.5f, 0));
+        Buttons(mainObj);
+        closetObj = Ui.Box(front, "closetObj", new(PetCloset.Width, PetCloset.Height), ClosetAway, new(0.5f, 0));
+        // Risen, the wardrobe's bottom edge sits on the screen's; away, its top is below it.
+        closetObj.Rect!.Pivot = new(0.5f, ClosetHome.Y / PetCloset.Height);
         closet = PetCloset.Build(this, closetObj);
 
         lockObj = InFront(root, "lockObj");
@@ -77,6 +86,9 @@ public sealed partial class PetWindow
     {
         var layer = Ui.Fill(parent, name);
         layer.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = UIRoot.SortingOrder + 2 });
+        // Made before the window joins the interface, the canvas took itself for a root and the screen's size on
+        // top of its parent's; the layer only fills the room.
+        layer.Rect!.Fill();
         return layer;
     }
 
@@ -84,7 +96,8 @@ public sealed partial class PetWindow
     {
         var top = size.Y / 2;
         var ribbon = Ui.Picture(parent, "NameRibbon", "Theme/Ribbon/pink", new(460, 124), new(-20, top - 90)).Node;
-        petNameText = Ui.Text(ribbon, "petNameText", "", Styles.Plain(Styles.Title with { Size = 50, MinSize = 28, ShrinkToFit = true, Wrap = false }), new(300, 76), new(-14, 14));
+        petNameText = Ui.Text(ribbon, "petNameText", "", Styles.Plain(Styles.Title with { Size = 50, MinSize = 16, Wrap = true }), new(300, 76), new(-14, 14));
+        ThemeButton.Icon(parent, "ShareBtn", "Pet/Icon/share", Clicked(OnClickShare), "Theme/Button/square_blue", new(-300, top - 86), 96);
         ThemeButton.Icon(ribbon, "ChangeName", "Pet/Icon/pencil", Clicked(OnClickChangeName), "Theme/Button/round_pink", new(178, 18), 70);
 
         var bond = Ui.Picture(parent, "Bond", "Theme/Panel/hud", new(420, 84), new(-110, top - 200)).Node;
@@ -98,14 +111,13 @@ public sealed partial class PetWindow
         foodNumText = Ui.Text(foodNumObj, "foodNumText", "0", Styles.Heading(38) with { Wrap = false, ShrinkToFit = true }, new(100, 56), new(36, 2));
     }
 
-    void Buttons(Node parent, Vector2 size)
+    /// <summary>The main panel: tasks, feeding and the wardrobe.</summary>
+    void Buttons(Node parent)
     {
-        var y = -size.Y / 2 + 110;
-        ThemeButton.Icon(parent, "TaskBtn", "Pet/Icon/tasks", Clicked(OnClickTask), "Theme/Button/square_blue", new(-250, y), 128);
-        var feed = ThemeButton.Pill(parent, "FeedBtn", ButtonKind.Green, LanguageManager.GetContent("pet_feed"), Clicked(OnClickFeed), 280, 134, new(0, y));
+        ThemeButton.Icon(parent, "TaskBtn", "Pet/Icon/tasks", Clicked(OnClickTask), "Theme/Button/square_blue", new(-250, 0), 128);
+        var feed = ThemeButton.Pill(parent, "FeedBtn", ButtonKind.Green, LanguageManager.GetContent("pet_feed"), Clicked(OnClickFeed), 280, 134, Vector2.Zero);
         feed.Node.Find("Caption")!.Rect!.AnchoredPosition += new Vector2(24, 0);
         Ui.Picture(feed.Node, "Food", "Pet/food", new(76, 76), new(-96, 12));
-        ThemeButton.Icon(parent, "ClosetBtn", "Pet/Icon/wardrobe", Clicked(OnClickCloset), "Theme/Button/square_blue", new(250, y), 128);
-        ThemeButton.Icon(parent, "ShareBtn", "Pet/Icon/share", Clicked(OnClickShare), "Theme/Button/square_blue", new(-300, size.Y / 2 - 86), 96);
+        ThemeButton.Icon(parent, "ClosetBtn", "Pet/Icon/wardrobe", Clicked(OnClickCloset), "Theme/Button/square_blue", new(250, 0), 128);
     }
 }

@@ -92,9 +92,6 @@ public sealed partial class PetWindow : LevelWindow
     void LevelUp(UserData user)
     {
         petAddLevelFX.Show();
-        petAddLevelFX.SetScale(0.4f);
-        petAddLevelFX.ScaleTo(1, 0.3f);
-        Sound(AudioKey.ui_item_reward);
         Timer.DelayCallBack(LevelUpSeconds, _ => petAddLevelFX.Hide());
         user.AddPetLevel();
     }
@@ -143,7 +140,7 @@ public sealed partial class PetWindow : LevelWindow
         if (Hinted(nameof(OnClickCloset), 3))
             return;
         closetObj.AnchorMoveTo(ClosetHome, SlideSeconds);
-        mainObj.AnchorMoveTo(MainUp, SlideSeconds);
+        mainObj.AnchorMoveTo(MainAway, SlideSeconds);
         closet.OnClickMaozi();
     }
 
@@ -164,22 +161,25 @@ public sealed partial class PetWindow : LevelWindow
 
     public void TouchCat() => petSystem.TouchPet();
 
-    public void SetMaozi(WardrobeRow row) => Dress(row, WardrobeTab.Clothes.Selected, WardrobeTab.Accessories.Selected);
+    public void SetMaozi(WardrobeRow row) => Dress(PetOutfit.Hat(row));
 
-    public void SetMaoziNull() => Dress(null, WardrobeTab.Clothes.Selected, WardrobeTab.Accessories.Selected);
+    /// <summary>Takes the hat off; the nose shows a nose accessory still worn, else the bare nose.</summary>
+    public void SetMaoziNull() => Dress(PetOutfit.Hat(null, WardrobeTab.Accessories.Selected));
 
-    public void SetYifu(WardrobeRow row) => Dress(WardrobeTab.Hats.Selected, row, WardrobeTab.Accessories.Selected);
+    public void SetYifu(WardrobeRow row) => Dress(PetOutfit.Clothes(row));
 
-    public void SetYifuNull() => Dress(WardrobeTab.Hats.Selected, null, WardrobeTab.Accessories.Selected);
+    public void SetYifuNull() => Dress(PetOutfit.Clothes(null));
 
-    public void SetShipin(WardrobeRow row) => Dress(WardrobeTab.Hats.Selected, WardrobeTab.Clothes.Selected, row);
+    /// <summary>Puts on an accessory; the part of the one it replaces goes back to what is under it.</summary>
+    public void SetShipin(WardrobeRow row) => Dress(PetOutfit.Accessory(row, WardrobeTab.Hats.Selected));
 
-    public void SetShipinNull() => Dress(WardrobeTab.Hats.Selected, WardrobeTab.Clothes.Selected, null);
+    /// <summary>Takes the accessory off; a nose it covered shows the hat's nose again.</summary>
+    public void SetShipinNull() => Dress(PetOutfit.Accessory(null, WardrobeTab.Hats.Selected));
 
-    /// <summary>Puts every part of the outfit on the cat; a part whose picture is not in the game is left as it was.</summary>
-    void Dress(WardrobeRow? hat, WardrobeRow? clothes, WardrobeRow? accessory)
+    /// <summary>Puts the given parts on the cat; a part whose picture is not in the game is skipped.</summary>
+    void Dress(IEnumerable<PetAsset> parts)
     {
-        foreach (var part in PetOutfit.Parts(hat, clothes, accessory))
+        foreach (var part in parts)
             if (Runtime.Assets.HasSprite(part.sprite))
                 petSystem.Clothes(part);
     }

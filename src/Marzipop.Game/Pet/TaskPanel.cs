@@ -28,6 +28,9 @@ public sealed class TaskPanel : Component
 
     protected override void Awake() => Runtime.Service<Holder>().Value = this;
 
+    /// <summary>The rows are made on the panel's first frame too, however it was first shown.</summary>
+    protected override void Start() => InitTask();
+
     public void InitTask()
     {
         allTaskList.Clear();

@@ -138,6 +138,8 @@ public sealed class FarmPlotTests
         game.Drag(FarmGame.Middle(packet.Node), new Vector2(60, 1200));
         Assert.Equal(home, packet.Node.Rect.AnchoredPosition);
         Assert.True(game.Farm.boZhongKuangRtf.ActiveSelf);
+        // The release that ends a drag is no tap on the packet.
+        Assert.False(game.Farm.zhongziHitRtf.ActiveSelf);
         game.Drag(FarmGame.Middle(packet.Node), FarmGame.OnPlot(game.Plot(2)));
         Assert.Equal(1, FarmGame.Count(3));
         Assert.False(game.Farm.boZhongKuangRtf.ActiveSelf);

@@ -34,6 +34,8 @@ public sealed class FarmShopTests
         Assert.False(shop.items[3].buyBtnGo.ActiveSelf);
         Assert.True(shop.items[3].needLevelGo.ActiveSelf);
         Assert.Equal("Level 20", shop.items[3].levelText.Text);
+        // The growth time stands out at its own size.
+        Assert.Equal("Growth cycle : <size=30>60</size>mins", shop.items[3].needTimeText.Text);
         game.Tap(shop.items[1].buyBtnGo);
         shop.OnClickClose();
         game.Seconds(1);

@@ -15,6 +15,12 @@ public class PetWindowTests
         return game.Open<PetWindow>();
     }
 
+    static bool OnScreen(HubWindowsGame game, Node node)
+    {
+        var at = Vector2.Transform(Vector2.Zero, ScreenSpace.ToScreen(node));
+        return at.Y >= 0 && at.Y <= game.Runtime.Screen.Size.Y;
+    }
+
     [Theory]
     [InlineData(20, false)]
     [InlineData(21, true)]
@@ -24,6 +30,22 @@ public class PetWindowTests
         var window = Open(game, levels);
         Assert.Equal(open, window.unlockObj.ActiveSelf);
         Assert.Equal(!open, window.lockObj.ActiveSelf);
+    }
+
+    /// <summary>Opening the wardrobe sinks the main panel below the screen and raises the wardrobe from there; closing reverses both.</summary>
+    [Fact]
+    public void The_wardrobe_rises_as_the_main_panel_sinks_and_closing_puts_both_back()
+    {
+        using var game = new HubWindowsGame();
+        var window = Open(game);
+        Assert.Equal((new Vector2(0, -300), new Vector2(0, 200)), (window.closetObj.Rect!.AnchoredPosition, window.mainObj.Rect!.AnchoredPosition));
+        game.Tap(window, "ClosetBtn");
+        Assert.Equal((new Vector2(0, 160), new Vector2(0, -200)), (window.closetObj.Rect.AnchoredPosition, window.mainObj.Rect.AnchoredPosition));
+        Assert.True(OnScreen(game, window.closet.contents[0]));
+        Assert.False(OnScreen(game, window.mainObj.Find("FeedBtn")!));
+        game.Tap(window.closetObj.FindDeep("CloseButton")!);
+        Assert.Equal((new Vector2(0, -300), new Vector2(0, 200)), (window.closetObj.Rect.AnchoredPosition, window.mainObj.Rect.AnchoredPosition));
+        Assert.False(OnScreen(game, window.closet.contents[0]));
     }
 
     [Fact]
@@ -120,6 +142,11 @@ public class PetWindowTests
     {
         using var game = new HubWindowsGame();
         var window = Open(game);
+        // However the panel is first shown, its first frame fills it.
+        window.taskPanel.Node.Show();
+        game.Frames(1);
+        Assert.Equal(5, window.taskPanel.Rows.Count());
+        window.OnClickCloseTask();
         game.Tap(window, "TaskBtn");
         var drawn = window.taskPanel.nowTaskList.ToList();
         Assert.Equal(5, drawn.Distinct().Count());
@@ -192,6 +219,7 @@ public class PetWindowTests
         Assert.Equal("Kitty", window.petNameText.Text);
         window.OnClickChangeName();
         var rename = window.changeNamePnael;
+        Assert.Equal("", rename.nameInput.Text);
         rename.nameInput.Text = "   ";
         rename.OnClickChangeName();
         Assert.True(rename.Node.ActiveSelf);
@@ -202,5 +230,13 @@ public class PetWindowTests
         Assert.False(rename.Node.ActiveSelf);
         Assert.Equal(" <color=#ff0000>Tom</color>", window.petNameText.Text);
         Assert.True(window.petNameText.Style.Plain);
+
+        // A long name is kept whole, and the field keeps what was typed in it.
+        var longName = string.Concat(Enumerable.Repeat("Whiskers", 5));
+        window.OnClickChangeName();
+        Assert.Equal(" <color=#ff0000>Tom</color>", rename.nameInput.Text);
+        rename.nameInput.Text = longName;
+        rename.OnClickChangeName();
+        Assert.Equal(longName, game.User.GetPetName());
     }
 }

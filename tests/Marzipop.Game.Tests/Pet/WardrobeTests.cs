@@ -76,8 +76,9 @@ public class WardrobeTests
         Assert.Equal(kept + 5 + 2, window.petSystem.CachedAttachments);
     }
 
+    /// <summary>A hat and a nose accessory share the nose: the one chosen last shows, and taking it off shows the other's again.</summary>
     [Fact]
-    public void A_nose_accessory_follows_the_choices_and_gives_the_hat_its_nose_back_when_taken_off()
+    public void The_nose_shows_the_last_choice_and_what_is_under_it_when_that_comes_off()
     {
         using var game = new HubWindowsGame();
         RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", 6);
@@ -87,26 +88,76 @@ public class WardrobeTests
         window.closet.Set(WardrobeTab.Accessories, WardrobeTab.Accessories.Row("A2")!);
         Assert.Equal(("Pet/shipin/bizi_2", "Pet/shipin/shipin_0"), (Worn(window, "bizi"), Worn(window, "shipin")));
         window.closet.Set(WardrobeTab.Hats, WardrobeTab.Hats.Row("A1")!);
-        Assert.Equal("Pet/shipin/bizi_2", Worn(window, "bizi"));
+        Assert.Equal("Pet/maozi/bizi_1", Worn(window, "bizi"));
+        window.closet.SetNull(WardrobeTab.Hats);
+        Assert.Equal(("Pet/maozi/maozi_0", "Pet/shipin/bizi_2"), (Worn(window, "maozi"), Worn(window, "bizi")));
+        window.closet.Set(WardrobeTab.Hats, WardrobeTab.Hats.Row("A1")!);
+        window.closet.Set(WardrobeTab.Accessories, WardrobeTab.Accessories.Row("A1")!);
+        Assert.Equal(("Pet/maozi/bizi_1", "Pet/shipin/shipin_1"), (Worn(window, "bizi"), Worn(window, "shipin")));
+        window.closet.Set(WardrobeTab.Accessories, WardrobeTab.Accessories.Row("A2")!);
         window.closet.SetNull(WardrobeTab.Accessories);
         Assert.Equal(("Pet/maozi/bizi_1", "Pet/shipin/shipin_0"), (Worn(window, "bizi"), Worn(window, "shipin")));
     }
 
-    [Fact]
-    public void What_the_cat_wears_is_put_on_again_when_its_window_is_made_anew()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_the_cat_wears_is_put_on_again_when_its_window_is_made_anew(bool hatLast)
     {
         using var game = new HubWindowsGame();
         RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", 6);
         var window = PetWindowTests.Open(game);
-        window.closet.Set(WardrobeTab.Hats, WardrobeTab.Hats.Row("A2")!);
         window.closet.Set(WardrobeTab.Clothes, WardrobeTab.Clothes.Row("A1")!);
-        window.closet.SetNull(WardrobeTab.Accessories);
+        if (hatLast)
+            window.closet.Set(WardrobeTab.Accessories, WardrobeTab.Accessories.Row("A2")!);
+        window.closet.Set(WardrobeTab.Hats, WardrobeTab.Hats.Row("A2")!);
+        if (!hatLast)
+            window.closet.Set(WardrobeTab.Accessories, WardrobeTab.Accessories.Row("A2")!);
+        var nose = Worn(window, "bizi");
+        Assert.Equal(hatLast ? "Pet/maozi/bizi_2" : "Pet/shipin/bizi_2", nose);
         UIManager.CloseUIWindow(window);
         game.Frames(2);
         var again = GameObjectManager.CreateGameObject("UI/PetWindow/PetWindow").Get<PetWindow>()!;
+        game.Frames(1);
         Assert.NotSame(window, again);
-        Assert.Equal(("Pet/maozi/maozi_2", "Pet/yifu/yifu_1/yifu", "Pet/shipin/shipin_0"), (Worn(again, "maozi"), Worn(again, "yifu"), Worn(again, "shipin")));
+        Assert.Equal(("Pet/maozi/maozi_2", "Pet/yifu/yifu_1/yifu", "Pet/shipin/shipin_0", nose),
+            (Worn(again, "maozi"), Worn(again, "yifu"), Worn(again, "shipin"), Worn(again, "bizi")));
         again.Node.Destroy();
+    }
+
+    /// <summary>A tab with more items than its view holds scrolls sideways by wheel and drag; a drag over an item selects nothing.</summary>
+    [Fact]
+    public void A_tab_longer_than_its_view_scrolls_by_wheel_and_drag()
+    {
+        using var game = new HubWindowsGame();
+        RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", 6);
+        game.User.AddPetClothing(1, "A101");
+        game.User.AddPetClothing(1, "A102");
+        var window = PetWindowTests.Open(game);
+        game.Tap(window, "ClosetBtn");
+        var scroll = window.closet.scrollViews[0];
+        Assert.Equal(4, window.closet.Items(WardrobeTab.Hats).Count());
+        Assert.True(scroll.MaxOffset.X > 0);
+        var middle = Vector2.Transform(Vector2.Zero, ScreenSpace.ToScreen(scroll.Node));
+        game.Runtime.Input.Wheel(middle, -1);
+        game.Frames(2);
+        Assert.Equal(scroll.MaxOffset.X, scroll.Offset.X, 0.01f);
+
+        game.Runtime.Input.PointerDown(middle);
+        game.Frames(1);
+        for (var step = 1; step <= 8; step++)
+        {
+            game.Runtime.Input.PointerMove(middle + new Vector2(step * 20, 0));
+            game.Frames(1);
+        }
+        game.Runtime.Input.PointerUp(middle + new Vector2(160, 0));
+        game.Seconds(1);
+        Assert.Equal(0, scroll.Offset.X, 0.01f);
+        Assert.Equal("", RecordManager.GetStringRecord(PetWindow.PetRecord, "SelectMaozi", ""));
+
+        // Two items fit the view and do not scroll.
+        window.closet.OnClickYifu();
+        Assert.Equal(0, window.closet.scrollViews[1].MaxOffset.X);
     }
 
     [Fact]
@@ -115,6 +166,7 @@ public class WardrobeTests
         using var game = new HubWindowsGame();
         RecordManager.SaveRecord(PetWindow.PetRecord, "SelectMaozi", "Z9");
         var window = PetWindowTests.Open(game);
+        game.Frames(1);
         Assert.Equal("Pet/maozi/maozi_0", Worn(window, "maozi"));
     }
 }

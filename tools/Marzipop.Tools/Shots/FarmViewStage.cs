@@ -18,6 +18,7 @@ static class FarmViewStage
         new("FarmViewStage2", () => Planted(2), Frames: 20),
         new("FarmViewRipe", () => Planted(3), Frames: 20),
         new("FarmViewLocked", Locked, Frames: 40),
+        new("FarmViewSowing", Sowing, Frames: 24),
         new("FarmViewTray", Tray, Frames: 40),
         new("FarmShop", () => Window<NCZhongZiShopWindow>(60), Frames: 40),
         new("FarmWarehouse", () => Window<NCZZCangKuWindow>(0), Frames: 40),
@@ -46,6 +47,22 @@ static class FarmViewStage
             {
                 var passed = stage switch { 1 => 10, 2 => NCSeeds.Time1(t) * 60 + 10, _ => NCSeeds.Time(t) * 60 + 10 };
                 NCRecords.SetPlot(t + 1, NCRecords.PlotValue(t, now - passed));
+            }
+        });
+    }
+
+    /// <summary>Ten seeds going into ten plots, a quarter of a second into their sowing.</summary>
+    static void Sowing()
+    {
+        RecordManager.SaveRecord(NCRecords.Record, NCRecords.GuideStep, -1);
+        var farm = Farm(300);
+        TweenShortcuts.DelayedCall(0.15f, () =>
+        {
+            for (var t = 0; t < NCSeeds.Count; t++)
+            {
+                var plot = farm.tuDiList[t];
+                plot.zzId = t;
+                plot.stateType = EnumTuDiStateType.zhongZhi;
             }
         });
     }

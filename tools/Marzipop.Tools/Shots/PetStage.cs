@@ -49,6 +49,7 @@ static class PetStage
         Window("Window", w => { }),
         Window("Locked", w => { }, levels: 20),
         Window("Hint", w => w.ShowGuid(1)),
+        Window("LevelUp", w => w.OnClickFeed(), Frames: 12),
         Window("Tasks", w =>
         {
             UserData.Instance.AddTaskNumByType(PetTask.StarsWon, 9);
@@ -101,6 +102,8 @@ static class PetStage
         return rig;
     }
 
+    static void Wear(Rig cat, string slot, string sprite) => cat.ReplaceAttachment(slot, CatRig.Attachment(slot, sprite));
+
     static void Room()
     {
         var canvas = Ui.Canvas("Room");
@@ -110,7 +113,7 @@ static class PetStage
         toy.Node.Rotation = 12;
         Ui.Picture(canvas, "Food", "Pet/food", new(100, 100), new(170, -330));
         var cat = Cat(canvas, new(0, -180), 1.2f, CatRig.Idle, 0.6f);
-        CatRig.Dress(cat, "shipin", "Pet/shipin/shipin_1");
+        Wear(cat, "shipin", "Pet/shipin/shipin_1");
         Ui.Picture(canvas, "front", "Pet/Room/front", new(720, 1280));
     }
 
@@ -149,7 +152,7 @@ static class PetStage
             var top = 620 - i / columns * cellY;
             var cat = Cat(canvas, new(x, top - cellY + 34), 0.7f, CatRig.Idle, 0.3f);
             foreach (var (slot, sprite) in items)
-                CatRig.Dress(cat, slot, sprite);
+                Wear(cat, slot, sprite);
             Ui.Text(canvas, "Outfit", name, Styles.Plain(Styles.Small) with { Color = Ink, Size = 20, MinSize = 14 }, new(230, 26), new(x, top - cellY + 16));
         }
     }
