@@ -42,7 +42,7 @@ public sealed partial class DropManage
     {
         var board = Board;
         var list = Path();
-        var fills = preFillObjects ??= new int[DataManage.GribWidth];
+        var fills = preFillObjects is { } made && made.Length == DataManage.GribWidth ? made : preFillObjects = new int[DataManage.GribWidth];
         // Each piece takes a cell, so a column cannot need more than the board has.
         for (var spawned = 0; spawned <= DataManage.GribWidth * Height; spawned++)
         {

@@ -39,7 +39,9 @@ public sealed partial class DropManage
         if (CandyChange.Instance.isDebug || GameManage.Instance is null)
             return;
         fallingIfmList ??= [];
-        preFillObjects ??= new int[DataManage.GribWidth];
+        // Made for this level's width: a board left without its take-down must not lend the next one its counts.
+        if (preFillObjects?.Length != DataManage.GribWidth)
+            preFillObjects = new int[DataManage.GribWidth];
         // Plain loops: the tick runs all the time, and an idle board must not allocate.
         int rows = Height, cols = DataManage.GribWidth;
         if (!AnyRoom(rows, cols))

@@ -18,13 +18,19 @@ public partial class GameScene : Component, ILevelScreen
     /// <summary>The live controller of the level scene; absent outside it.</summary>
     public static GameScene? Instance => Runtime.Current.Service<Holder>().Value is { Alive: true } scene ? scene : null;
 
+    /// <summary>Takes the board down as the scene change fades out: its counters reach the player's tasks, its pieces their pools.</summary>
+    readonly Action endBoard = () => GameManage.Instance?.ExitGame();
+
     protected override void Awake()
     {
         Runtime.Service<Holder>().Value = this;
         UserData.Instance.nowStar = 0;
         buyMoveNum = buyMoveNumByCoin = buyMoveNumByAD = 0;
+        TransitionManager.Leaving += endBoard;
         OnAwake();
     }
+
+    protected override void OnDestroy() => TransitionManager.Leaving -= endBoard;
 
     /// <summary>Where the topics add to the wake-up.</summary>
     partial void OnAwake();

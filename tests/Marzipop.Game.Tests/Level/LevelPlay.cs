@@ -35,6 +35,9 @@ sealed class LevelPlay : IDisposable
 
     public Runtime Runtime { get; }
 
+    /// <summary>The folder the level is drawn into; drawing again there changes what the next load plays.</summary>
+    public string LevelsFolder => Path.Combine(folder, "levels");
+
     public GameScene Scene => GameScene.Instance ?? throw new InvalidOperationException("The level scene is not running.");
 
     /// <summary>Presses and lets go of a key, a frame each.</summary>

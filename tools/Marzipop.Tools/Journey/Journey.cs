@@ -187,15 +187,14 @@ public sealed partial class Journey
 
     void CountErrors()
     {
-        if (runtime.Log.ErrorCount == seenErrors)
+        // The release game's log records nothing, but it still counts its errors and keeps the last one.
+        var count = runtime.Log.ErrorCount;
+        if (count == seenErrors)
             return;
-        foreach (var entry in runtime.Log.Entries().Where(e => e.Level == LogLevel.Error).Skip(seenErrors))
-        {
-            errors++;
-            if (errorSamples.Count < Samples)
-                errorSamples.Add($"{Where()}: {entry.Message}{(entry.Exception is { } e ? " " + e.GetType().Name + ": " + e.Message : "")}");
-        }
-        seenErrors = runtime.Log.ErrorCount;
+        errors += count - seenErrors;
+        if (errorSamples.Count < Samples && runtime.Log.LastError is { } entry)
+            errorSamples.Add($"{Where()}: {entry.Message}{(entry.Exception is { } e ? " " + e.GetType().Name + ": " + e.Message + " at " + e.StackTrace?.Split('\n').FirstOrDefault()?.Trim() : "")}");
+        seenErrors = count;
     }
 
     /// <summary>Where the player is, for a fault's report: level, scene and the window on top.</summary>
