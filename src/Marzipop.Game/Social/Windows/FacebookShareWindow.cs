@@ -34,7 +34,7 @@ public sealed class FacebookShareWindow : LevelWindow
         var halo = Ui.Picture(shared, "Halo", "FXPre/Textures/Light/glow", new(360, 240));
         halo.Color = new SkiaSharp.SKColor(0xff, 0x9c, 0xc0, 0xa0);
         halo.RaycastTarget = false;
-        Ui.Picture(shared, "Picture", "LevelScene/Icon/like", new(150, 150));
+        Ui.Picture(shared, "Picture", "LevelScene/Icon/like", new(190, 190));
         Dialog.MainButton(ButtonKind.Blue, LanguageManager.GetContent("social_share_btn"), Clicked(OnClickFacebookShare));
     }
 
