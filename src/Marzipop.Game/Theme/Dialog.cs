@@ -97,6 +97,9 @@ public sealed class Dialog
         return button;
     }
 
+    /// <summary>How much of the content's height the parts added so far take, from its top.</summary>
+    public float Used => MathF.Max(0, cursor - Spacing);
+
     /// <summary>
     /// Gives the body room for just the content it holds now, keeping the dialog centred and its content where it
     /// stands below the ribbon; for dialogs whose parts come and go, so that none shows an empty half.
