@@ -10,7 +10,7 @@ public sealed partial class ADSWindow
     // Slots 1 and 2 have one reward, slot 3 two: icons 0, 1, then 2 and 3.
     readonly Image[] icons = new Image[4];
     readonly Label[] iconTexts = new Label[4];
-    readonly Node[] rewardImages = new Node[Slots], freeBtns = new Node[Slots], timeImages = new Node[Slots];
+    readonly Node[] rewardImages = new Node[Slots], freeBtns = new Node[Slots], timeImages = new Node[Slots], locks = new Node[Slots];
     readonly Label[] timeTexts = new Label[Slots];
 
     public Image icon1 => icons[0];
@@ -36,6 +36,8 @@ public sealed partial class ADSWindow
         Dialog.Text(LanguageManager.GetContent("free_rewards_info"), 100);
         for (var slot = 1; slot <= Slots; slot++)
             BuildRow(slot);
+        // Three rows fill only part of a large body: the dialog ends a little below the last one.
+        Dialog.FitContent(Dialog.Used + 30);
     }
 
     void BuildRow(int slot)
@@ -71,5 +73,15 @@ public sealed partial class ADSWindow
         Badge.Check(claimed, new(-62, 0)).Node.Rect!.SizeDelta = new(64, 64);
         Ui.Text(claimed, "Claimed", LanguageManager.GetContent("free_rewards_claimed"), Styles.Body with { ShrinkToFit = true }, new(136, 60), new(32, 0));
         rewardImages[slot - 1] = claimed;
+
+        // A gift that waits for the one above it shows a padlock, not an empty end to its row.
+        locks[slot - 1] = Ui.Picture(row, "Locked", "Theme/Badge/lock", new(64, 72), right).Node;
+    }
+
+    /// <summary>The padlock shows on a row that has neither its button, its clock nor its check.</summary>
+    void ShowLocks()
+    {
+        for (var slot = 1; slot <= Slots; slot++)
+            locks[slot - 1].SetActive(!Claimed(slot).ActiveSelf && !FreeButton(slot).ActiveSelf && !WaitPanel(slot).ActiveSelf);
     }
 }

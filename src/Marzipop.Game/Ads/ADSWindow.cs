@@ -98,9 +98,16 @@ public sealed partial class ADSWindow : LevelWindow
         }
         if (count == 0)
             OfferSlot(1);
+        ShowLocks();
     }
 
     protected override void Update()
+    {
+        Step();
+        ShowLocks();
+    }
+
+    void Step()
     {
         if (windowStatus is WindowStatus.Close or WindowStatus.Hide or WindowStatus.Create)
             return;

@@ -169,11 +169,13 @@ public sealed partial class NCManager
 
     static void Hints(NCManager manager, Node root)
     {
-        var seed = Hint(root, "zhongziHitRtf", new(300, 190));
-        manager.nameText = Ui.Text(seed, "nameText", "", Styles.Body, new(260, 40), new(0, 55));
-        manager.priceText = Ui.Text(seed, "priceText", "", Styles.Small, new(260, 34), new(0, 15));
-        manager.timeText = Ui.Text(seed, "timeText", "", Styles.Small, new(260, 34), new(0, -20));
-        manager.countText = Ui.Text(seed, "countText", "", Styles.Small, new(260, 34), new(0, -55));
+        // A seed's card: its name, then what it costs, how long it grows and how many are in store, each row named.
+        var seed = Hint(root, "zhongziHitRtf", new(320, 210));
+        manager.nameText = Ui.Text(seed, "nameText", "", Styles.Body, new(280, 40), new(0, 62));
+        manager.priceText = HintRow(seed, "priceText", "Price", 20);
+        Ui.Picture(manager.priceText.Node.Parent!, "Note", "LevelScene/banknote", new(40, 28), new(36, 0));
+        manager.timeText = HintRow(seed, "timeText", "Grows", -18);
+        manager.countText = HintRow(seed, "countText", "In store", -56);
         manager.zhongziHitRtf = seed;
 
         var growth = Hint(root, "tudiHitRtf", new(300, 150));
@@ -188,6 +190,14 @@ public sealed partial class NCManager
         var open = Hint(root, "TuDiOpenHitRtf", new(420, 120));
         manager.openHitText = Ui.Text(open, "openHitText", "", Styles.Small, new(380, 70), new(0, 4));
         manager.TuDiOpenHitRtf = open;
+    }
+
+    /// <summary>A row of a hint: a name on the left and its value on the right, on a faint line.</summary>
+    static Label HintRow(Node hint, string name, string caption, float y)
+    {
+        var row = Ui.Box(hint, name + "Row", new(264, 34), new(0, y));
+        Ui.Text(row, "Caption", caption, Styles.Small with { Align = HorizontalAlign.Left, Color = Theme.Palette.Brown.WithAlpha(0xc0) }, new(150, 34), new(-57, 0));
+        return Ui.Text(row, name, "", Styles.Small with { Align = HorizontalAlign.Right, Weight = TextWeight.Bold }, new(130, 34), new(67, 0));
     }
 
     static Node Hint(Node root, string name, Vector2 size)

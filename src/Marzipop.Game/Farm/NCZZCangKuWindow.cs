@@ -7,7 +7,7 @@ namespace Marzipop.Game.Farm;
 /// <summary>The warehouse: how many seeds of each of the ten types the player owns.</summary>
 public sealed class NCZZCangKuWindow : LevelWindow
 {
-    static readonly Vector2 CellSize = new(150, 180);
+    static readonly Vector2 CellSize = new(122, 150);
 
     public Node itemParentTf = null!;
     public List<Node> items { get; } = [];
@@ -34,15 +34,21 @@ public sealed class NCZZCangKuWindow : LevelWindow
 
     public override void OnRefresh() { }
 
-    /// <summary>A cubby with the packet on its shelf and the count on its plate, three to a row and the last in the middle.</summary>
+    /// <summary>A cubby with the packet on its shelf and the count on its plate, four to a row, the last row centred.</summary>
     Node Cell(int k)
     {
-        var at = new Vector2((k % 3 - 1) * (CellSize.X + 18), 200 - k / 3 * (CellSize.Y + 10));
-        if (k == 9)
-            at = new(0, 200 - 3 * (CellSize.Y + 10));
-        var cell = Ui.Picture(itemParentTf, "Item" + k.ToString(CultureInfo.InvariantCulture), "NongChang/Warehouse/cell", CellSize, at).Node;
-        Ui.Picture(cell, "Seed", NCSeeds.Sprite(k), new(96, 96), new(0, 18));
-        Ui.Text(cell, "Text", "0", Styles.Heading(30), new(110, 40), new(0, -58));
+        var (row, column) = (k / PerRow, k % PerRow);
+        var inRow = Math.Min(PerRow, NCSeeds.Count - row * PerRow);
+        var x = (column - (inRow - 1) / 2f) * (CellSize.X + Gap.X);
+        var y = (Rows - 1) / 2f * (CellSize.Y + Gap.Y) - row * (CellSize.Y + Gap.Y);
+        var cell = Ui.Picture(itemParentTf, "Item" + k.ToString(CultureInfo.InvariantCulture), "NongChang/Warehouse/cell", CellSize, new(x, y)).Node;
+        Ui.Picture(cell, "Seed", NCSeeds.Sprite(k), new(84, 84), new(0, 16));
+        Ui.Text(cell, "Text", "0", Styles.Heading(28), new(96, 36), new(0, -50));
         return cell;
     }
+
+    // Ten cubbies in three rows fit the body; in three columns the tenth hung below the frame.
+    const int PerRow = 4;
+    static int Rows => (NCSeeds.Count + PerRow - 1) / PerRow;
+    static readonly Vector2 Gap = new(8, 16);
 }

@@ -12,10 +12,10 @@ public sealed class LevelSceneExitGameWindow : HubWindow
 
     internal override void Build()
     {
-        Use(Dialog.Small(Node, "", Clicked(OnClickClose)));
+        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
         LevelSceneExitGame_title = Dialog.Title;
-        Dialog.Add(Ui.Picture(Dialog.Content, "Life", "Theme/Icon/life", new(80, 80)));
-        LevelSceneExitGame_info = Dialog.Text("", 110);
+        Dialog.Emblem("Theme/Icon/life", glow: new SkiaSharp.SKColor(0xff, 0x9c, 0xc0, 0xa0)).Node.Name = "Life";
+        LevelSceneExitGame_info = Dialog.Text("", 150);
         LevelSceneExitGame_btn = Caption(Dialog.MainButton(ButtonKind.Pink, "", Clicked(ExitGame)));
     }
 

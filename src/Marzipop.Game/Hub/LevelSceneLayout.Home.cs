@@ -11,7 +11,10 @@ public static partial class LevelSceneLayout
     /// <summary>Where the Play button sits on the home page, below the middle.</summary>
     public const float PlayY = -300;
 
-    const float IconSize = 112, ColumnX = 298, ChestY = 400;
+    const float IconSize = 112, ColumnX = 284, ChestY = 400;
+
+    /// <summary>An icon's caption: a chocolate tag over the icon's foot, clear of the icon below and of the screen's edge.</summary>
+    const float CaptionWidth = 124, CaptionHeight = 44, CaptionY = -50;
     const int IconOrder = 5;
 
     sealed class HomeParts
@@ -64,8 +67,8 @@ public static partial class LevelSceneLayout
         Badge.Check(home.TimeChestOpen, new(40, 44));
         home.Ads = ActivityIcon(home.Left, "adsWindowBtn", HubArt.FreeReward, 2, drawn: "freereward");
         home.AdsTip = Badge.Dot(home.Ads, new(42, 46)).Node;
-        home.AdsTime = Ui.Box(home.Ads, "adsTimeObj", new(130, 40), new(0, -62));
-        home.AdsTimeText = Ui.Text(home.AdsTime, "adsTimeText", "", Styles.Heading(26), new(130, 40));
+        home.AdsTime = Ui.Picture(home.Ads, "adsTimeObj", "Theme/Panel/toast", new(CaptionWidth, CaptionHeight), new(0, CaptionY)).Node;
+        home.AdsTimeText = Ui.Text(home.AdsTime, "adsTimeText", "", CaptionStyle, new(CaptionWidth - 20, CaptionHeight - 10), new(0, 2));
         home.Signin = ActivityIcon(home.Left, "SigninBtn", HubArt.Signin, 3, drawn: "signin");
         home.PetHouse = ActivityIcon(home.Left, "petHouse", "Theme/Icon/life", 4, drawn: "pethouse");
 
@@ -161,8 +164,13 @@ public static partial class LevelSceneLayout
         return box;
     }
 
-    static Label Caption(Node icon, string name) =>
-        Ui.Text(icon, name, "", Styles.Heading(26) with { ShrinkToFit = true, Wrap = false }, new(140, 40), new(0, -58));
+    static Label Caption(Node icon, string name)
+    {
+        var tag = Ui.Picture(icon, name + "Tag", "Theme/Panel/toast", new(CaptionWidth, CaptionHeight), new(0, CaptionY)).Node;
+        return Ui.Text(tag, name, "", CaptionStyle, new(CaptionWidth - 20, CaptionHeight - 10), new(0, 2));
+    }
+
+    static TextStyle CaptionStyle => Styles.Heading(24) with { ShrinkToFit = true, Wrap = false };
 
     /// <summary>The tutorial's dimming mask and its three highlights, each pointing at a chest.</summary>
     static void Guides(Node page, Vector2 size, HomeParts home)

@@ -16,8 +16,9 @@ public static partial class LevelSceneLayout
         var top = tabsAt - 40;
         var bottom = -size.Y / 2 + TabBarHeight + 24;
         var root = Ui.Box(page, "Leaderboard", new(BoardWidth, tabsAt + 46 - bottom), new(0, (tabsAt + 46 + bottom) / 2));
-        var loading = Notice(page, "loadingObj", Lang("loading"), (top + bottom) / 2);
-        var offline = Notice(page, "nointernetObj", Lang("no_network"), (top + bottom) / 2);
+        // The same cards as the team page's, so that a page without its board still shows a whole panel.
+        var loading = Social.TeamPageLayout.Loading(page, "loadingObj", Lang("loading"), (top + bottom) / 2);
+        var offline = Social.TeamPageLayout.Card(page, "nointernetObj", "Team/Panel/offline", new(240, 200), Lang("no_network"), Lang("team_offline_info"), (top + bottom) / 2);
         var board = Ui.Box(page, "leaderboardObj", size);
         root.SetParent(board);
 
@@ -70,14 +71,6 @@ public static partial class LevelSceneLayout
         var height = team.NoTeam.Rect!.Height;
         Social.Browser.CreateTeamManager.Build(team.NoTeam, height / 2 - 46, -height / 2);
         Social.Browser.SearchTeamView.Build(team.Search, team.Search.Rect!.Height, mine: true);
-    }
-
-    /// <summary>A message in a chocolate pill where the board would be.</summary>
-    static Node Notice(Node page, string name, string text, float y)
-    {
-        var pill = Ui.Picture(page, name, "Theme/Panel/toast", new(560, 110), new(0, y)).Node;
-        Ui.Text(pill, "Text", text, Styles.Heading(36) with { ShrinkToFit = true }, new(500, 76), new(0, 4));
-        return pill;
     }
 
     static Image Tab(Node root, string name, string caption, float x, float y, Action onClick)

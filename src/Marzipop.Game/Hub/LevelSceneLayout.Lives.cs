@@ -24,7 +24,12 @@ public static partial class LevelSceneLayout
         stack.FitToContent = true;
         stack.Alignment = Alignment.Top;
         var item = LifeBoxItem.Create(content, RowWidth);
-        var empty = Ui.Text(panel, "noLiveItem", Text(LanguageENKey.LevelScene_boxnolife), Styles.Body with { Align = HorizontalAlign.Centre }, new(520, 120));
+        var empty = Ui.Text(panel, "noLiveItem", Text(LanguageENKey.LevelScene_boxnolife), Styles.Body with { Align = HorizontalAlign.Centre, Size = 36 }, new(520, 120), new(0, -70));
+        // An empty box still shows what it is for: a heart waiting in the glow where the gifts will land.
+        var halo = Ui.Picture(empty.Node, "Halo", "FXPre/Textures/Light/glow", new(420, 300), new(0, 170));
+        halo.Color = new SkiaSharp.SKColor(0xff, 0x9c, 0xc0, 0x90);
+        halo.RaycastTarget = false;
+        Ui.Picture(empty.Node, "Heart", "Theme/Icon/life", new(170, 170), new(0, 170)).Color = new SkiaSharp.SKColor(0xff, 0xff, 0xff, 0x90);
         var tip = Ui.Text(page, "tipText", LanguageManager.GetContent("hub_lives_full"), Styles.Heading(34), new(600, 60));
         return new(page, item, empty.Node, tip);
     }

@@ -12,7 +12,8 @@ public sealed class PrivacyPolicyWindow : HubWindow
     internal override void Build()
     {
         Use(Dialog.Medium(Node, Lang("privacy_title")));
-        Dialog.Add(Ui.Picture(Dialog.Content, "Shield", "Theme/Icon/info", new(96, 96)));
+        // The rabbit baker welcomes the player in, rather than a bare notice sign.
+        Dialog.Emblem("Theme/App/icon", 150).Node.Name = "Shield";
         Dialog.Text(Lang("privacy_info"), 200);
         privacyBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "PrivacyButton", ButtonKind.Blue, Lang("privacy_policy"), Clicked(OnClickPrivacyPolicy), 360, 100));
         termsBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "TermsButton", ButtonKind.Blue, Lang("privacy_terms"), Clicked(OnClickGoogleService), 360, 100));

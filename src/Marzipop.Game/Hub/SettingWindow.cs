@@ -37,7 +37,8 @@ public sealed class SettingWindow : HubWindow
     {
         Use(Dialog.Large(Node, "", Clicked(OnClickClose)));
         Setting_title = Dialog.Title;
-        var switches = Row("Switches", new(420, 190));
+        var switches = Row("Switches", new(420, SwitchesHeight));
+        Ui.Picture(switches, "Well", "Theme/Dialog/well", new(460, SwitchesHeight));
         (SFXClose, Setting_sound) = Switch(switches, "SFX", "Theme/Icon/sound_on", "Theme/Icon/sound_off", -110, OnClickSFX);
         (MusicClose, Setting_music) = Switch(switches, "Music", "Theme/Icon/music_on", "Theme/Icon/music_off", 110, OnClickMusic);
         rateBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "RateButton", ButtonKind.Gold, "", Clicked(OnClickRateus), 380, ButtonHeight));
@@ -77,12 +78,15 @@ public sealed class SettingWindow : HubWindow
         Refresh();
     }
 
-    const float ButtonHeight = 96, ButtonGap = 18;
+    const float ButtonHeight = 96, ButtonGap = 18, SwitchesHeight = 190, VersionHeight = 70;
 
     /// <summary>The buttons that show, one under another below the switches, with no gaps for those that do not.</summary>
     void Stack()
     {
-        var y = Dialog.Content.Rect!.Height / 2 - 190 - ButtonGap - ButtonHeight / 2;
+        var shown = ((Node[])[rateBtn.Node, supportBtn.Node, facebookBtn.Node, giftCodeBtn.Node, cancelAccountGo]).Count(b => b.ActiveSelf);
+        // The dialog is as tall as what shows: with only two buttons a full-height body stood half empty.
+        Dialog.FitContent(SwitchesHeight + shown * (ButtonHeight + ButtonGap) + VersionHeight);
+        var y = Dialog.Content.Rect!.Height / 2 - SwitchesHeight - ButtonGap - ButtonHeight / 2;
         foreach (var button in (Node[])[rateBtn.Node, supportBtn.Node, facebookBtn.Node, giftCodeBtn.Node, cancelAccountGo])
         {
             if (!button.ActiveSelf)

@@ -10,9 +10,9 @@ public sealed class UpdateVersionTipsWindow : HubWindow
 
     internal override void Build()
     {
-        Use(Dialog.Small(Node, Lang("update_title"), Clicked(OnClickClose)));
-        Dialog.Add(Ui.Picture(Dialog.Content, "Gift", "Theme/Icon/gift", new(100, 100)));
-        Dialog.Text(Lang("update_info"), 110);
+        Use(Dialog.Medium(Node, Lang("update_title"), Clicked(OnClickClose)));
+        Dialog.Emblem("Theme/Icon/gift", 150).Node.Name = "Gift";
+        Dialog.Text(Lang("update_info"), 130);
         Dialog.MainButton(ButtonKind.Green, Lang("update_btn"), Clicked(OnClickAgree));
     }
 

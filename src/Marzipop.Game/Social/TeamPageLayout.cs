@@ -38,9 +38,9 @@ public static partial class TeamPageLayout
     }
 
     /// <summary>A cream card with a picture, a heading and a line under it.</summary>
-    static Node Card(Node area, string name, string picture, Vector2 pictureSize, string heading, string line)
+    internal static Node Card(Node area, string name, string picture, Vector2 pictureSize, string heading, string line, float y = 40)
     {
-        var card = Ui.Picture(area, name, "Theme/Dialog/body", new(600, 520), new(0, 40)).Node;
+        var card = Ui.Picture(area, name, "Theme/Dialog/body", new(600, 520), new(0, y)).Node;
         Ui.Picture(card, "Picture", picture, pictureSize, new(0, 110));
         Ui.Text(card, "Heading", heading, Styles.Body with { Size = 40, Wrap = true }, new(520, 100), new(0, -60));
         Ui.Text(card, "Line", line, Styles.Small with { Size = 28, Wrap = true }, new(500, 110), new(0, -170));
@@ -53,12 +53,15 @@ public static partial class TeamPageLayout
     static Node Offline(Node area) =>
         Card(area, "nointernetParent", "Team/Panel/offline", new(240, 200), Lang("team_offline_title"), Lang("team_offline_info"));
 
-    static Node Loading(Node area)
+    static Node Loading(Node area) => Loading(area, "loadingParent", Lang("team_loading"));
+
+    /// <summary>A chocolate card with the spinning ring of candies and a line under it, while a page waits.</summary>
+    internal static Node Loading(Node area, string name, string text, float y = 40)
     {
-        var card = Ui.Picture(area, "loadingParent", "Theme/Panel/toast", new(420, 320), new(0, 40)).Node;
+        var card = Ui.Picture(area, name, "Theme/Panel/toast", new(420, 320), new(0, y)).Node;
         var spinner = Ui.Picture(card, "loading", "UI/ShopLoadingWindow/loading", new(150, 150), new(0, 40)).Node;
         spinner.Add<Spinner>();
-        Ui.Text(card, "Text", Lang("team_loading"), Styles.Heading(34), new(360, 60), new(0, -90));
+        Ui.Text(card, "Text", text, Styles.Heading(34), new(360, 60), new(0, -90));
         return card;
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzipop.Game.Theme;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed class Dialog
     const float Spacing = 24;
     const float FrameSide = 36, FrameTop = 30, FrameBottom = 84;
     float cursor;
+
+    /// <summary>The body's margin around the content: the sides, and the ribbon's overhang with the foot.</summary>
+    static readonly Vector2 ContentInset = new(40, 110);
 
     Dialog(Node root, Node panel, Label title, Button? close, Node content)
     {
@@ -57,7 +62,7 @@ public sealed class Dialog
         Button? close = null;
         if (onClose is not null)
             close = ThemeButton.Close(panel, onClose, new(extent.X / 2 - 34, extent.Y / 2 - 72));
-        var contentSize = bodySize - new Vector2(40, 110);
+        var contentSize = bodySize - ContentInset;
         var content = Ui.Box(panel, "Content", contentSize, bodyCentre - new Vector2(0, 45));
         return new Dialog(root, panel, heading, close, content);
     }
@@ -91,6 +96,44 @@ public sealed class Dialog
         button.Node.Rect!.AnchoredPosition = new(0, -Content.Rect!.Height / 2 + 67);
         return button;
     }
+
+    /// <summary>How much of the content's height the parts added so far take, from its top.</summary>
+    public float Used => MathF.Max(0, cursor - Spacing);
+
+    /// <summary>
+    /// Gives the body room for just the content it holds now, keeping the dialog centred and its content where it
+    /// stands below the ribbon; for dialogs whose parts come and go, so that none shows an empty half.
+    /// </summary>
+    public void FitContent(float contentHeight)
+    {
+        var shift = (Content.Rect!.Height - contentHeight) / 2;
+        if (MathF.Abs(shift) < 0.5f)
+            return;
+        var extent = new Vector2(Panel.Rect!.Width, contentHeight + FrameTop + FrameBottom + ContentInset.Y);
+        Panel.Rect.SizeDelta = extent;
+        Panel.Find("Frame")!.Rect!.SizeDelta = extent;
+        Panel.Find("Body")!.Rect!.SizeDelta = new(extent.X - 2 * FrameSide, extent.Y - FrameTop - FrameBottom);
+        var ribbon = Panel.Find("Ribbon")!.Rect!;
+        ribbon.AnchoredPosition = new(ribbon.AnchoredPosition.X, extent.Y / 2 - 6);
+        if (Close is not null)
+            Close.Node.Rect!.AnchoredPosition = new(extent.X / 2 - 34, extent.Y / 2 - 72);
+        Content.Rect.SizeDelta = new(Content.Rect.Width, contentHeight);
+        foreach (var child in Content.Children)
+            if (child.Rect is { } rect)
+                rect.AnchoredPosition -= new Vector2(0, shift);
+    }
+
+    /// <summary>A dialog's one picture, large and lit by a soft glow of the given colour behind it.</summary>
+    public Image Emblem(string sprite, float size = 130, SKColor? glow = null)
+    {
+        var box = Add(Ui.Box(Content, "Emblem", new(size + 40, size + 20)).Add<CanvasGroup>()).Node;
+        var halo = Ui.Picture(box, "Halo", "FXPre/Textures/Light/glow", new(size * 2.6f, size * 1.7f));
+        halo.Color = glow ?? WarmGlow;
+        halo.RaycastTarget = false;
+        return Ui.Picture(box, "Picture", sprite, new(size, size));
+    }
+
+    static readonly SKColor WarmGlow = new(0xff, 0xd2, 0x8a, 0xb0);
 
     /// <summary>The tan recess that holds a row of choices.</summary>
     public Node Well(float height = 196) =>

@@ -50,6 +50,21 @@ public class WinWindowTests
     }
 
     [Fact]
+    public void The_farm_money_shows_only_when_the_win_pays_some()
+    {
+        using var game = new LevelWindowsGame();
+        var first = Win(game, 2);
+        Assert.Equal(0, RecordManager.GetIntRecord("UserData", "NC_money", 0));
+        Assert.False(first.goldText.Node.ActiveInHierarchy);
+
+        UIManager.CloseUIWindow(first, false);
+        game.User.SetUserLevel(40);
+        var later = Win(game, 2);
+        Assert.Equal("+2", later.goldText.Text);
+        Assert.True(later.goldText.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_star_offer_lands_the_missing_stars_and_a_reused_window_starts_clean()
     {
         using var game = new LevelWindowsGame();

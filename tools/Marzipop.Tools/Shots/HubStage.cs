@@ -47,6 +47,9 @@ static class HubStage
         Window<RateUsWindow>("RateUs"),
         Window<UpdateVersionTipsWindow>("UpdateVersion"),
         Window<LevelSceneExitGameWindow>("ExitGame"),
+        // The chest over the hub it opens from, where the dimming behind it has to hold the bright scenery back.
+        Page("Chest", () => Player(levels: 23, gold: 1250, lives: 3, stars: 12, streak: 2),
+            then: () => UIManager.OpenUIWindow<Game.Hub.Windows.TreasureChestWindow>()!.InitTreasureChest(Game.Hub.Windows.ChestDraw.LevelChest, false), Frames: 60),
         Page("LoadArchive", () => Player(levels: 23, gold: 1250, lives: 3, stars: 12, streak: 2), then: () =>
         {
             var window = UIManager.OpenUIWindow<LoadArchiveWindow>()!;

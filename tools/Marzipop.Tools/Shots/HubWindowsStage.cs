@@ -116,7 +116,8 @@ static class HubWindowsStage
         }, Frames: 220),
         Page("LevelMap", () =>
         {
-            Player(levels: 12);
+            // One level passed, so that the first screen of the map shows a passed, the next and a waiting level.
+            Player(levels: 1);
             if (!HasPicture("LevelScene/Map/Bg_Clip1"))
                 return;
             var map = GameObjectManager.CreateGameObject(LevelMap.Path, Ui.Canvas("MapCanvas")).Get<MapsManager>()!;

@@ -45,6 +45,8 @@ static class PlayScreenStage
         new(SceneName + "DebugPanel", () => Build(_ => GameSceneProp.Instance!.SetDebug(true)), Frames: 40),
         // The mask uncovers the hammer; the raised buttons and the cog stay under any window's dimmer.
         new(SceneName + "HighlightMask", () => Build(_ => GameGuide.Instance!.highlightMask.SetMaskBtn(GameSceneProp.Instance!.Prop4.Node.Rect!)), Frames: 40),
+        // The intro over the level it opens, so that its bubble shows the level's own target and count.
+        new(SceneName + "ReadyGo", () => Build(_ => UIManager.OpenUIWindow<Game.Level.Windows.ReadyGoWindow>()), Frames: 60),
         new(SceneName + "UnderWindow", () => Build(_ =>
         {
             GameSceneProp.Instance!.SetDebug(true);

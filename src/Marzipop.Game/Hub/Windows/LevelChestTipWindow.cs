@@ -23,9 +23,9 @@ public sealed class LevelChestTipWindow : LevelWindow
     {
         Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
         LevelChest_title = Dialog.Title;
-        var well = Dialog.Well(150);
-        Ui.Picture(well, "Chest", "Theme/Icon/gift", new(110, 110), new(0, 14));
-        infoText = Ui.Text(well, "infoText", "", Styles.Body, new(440, 50), new(0, -52));
+        Dialog.Emblem("Theme/Icon/gift", 120).Node.Name = "Chest";
+        var well = Dialog.Well(100);
+        infoText = Ui.Text(well, "infoText", "", Styles.Body with { Size = 36 }, new(440, 60));
         LevelChest_tip = Dialog.Text("", 90);
         LevelChest_btn = Dialog.MainButton(ButtonKind.Green, "", Clicked(OnClickClose)).Node.Find("Caption")!.Get<Label>()!;
     }

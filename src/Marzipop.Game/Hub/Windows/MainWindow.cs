@@ -11,8 +11,9 @@ public sealed class MainWindow : LevelWindow
 
     internal override void Build()
     {
-        Use(Dialog.Small(Node, LanguageManager.GetContent("hub_main_title")));
-        Dialog.Text(LanguageManager.GetContent("hub_main_info"), 150);
+        Use(Dialog.Medium(Node, LanguageManager.GetContent("hub_main_title")));
+        Dialog.Emblem("Theme/App/icon", 170);
+        Dialog.Text(LanguageManager.GetContent("hub_main_info"), 110);
         Dialog.MainButton(ButtonKind.Green, LanguageManager.GetContent("hub_main_btn"), Clicked(OnClickPlay));
     }
 

@@ -10,6 +10,7 @@ namespace Marzipop.Game.Hub.Windows;
 public sealed class StarChestTipWindow : LevelWindow
 {
     public Label infoText { get; private set; } = null!;
+    ProgressBar filled = null!;
     public Label StarChestTip_title { get; private set; } = null!;
     public Label StarChestTip_tip { get; private set; } = null!;
     public Label StarChestTip_btn { get; private set; } = null!;
@@ -20,9 +21,11 @@ public sealed class StarChestTipWindow : LevelWindow
     {
         Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
         StarChestTip_title = Dialog.Title;
-        var well = Dialog.Well(150);
-        Ui.Picture(well, "Star", "Theme/Icon/star", new(110, 110));
-        infoText = Ui.Text(well, "infoText", "", Styles.Body, new(300, 50), new(0, -60));
+        Dialog.Emblem("Theme/Icon/star", 120).Node.Name = "Star";
+        // How far the chest has filled, in the same gold bar and count as the hub's chest.
+        var well = Dialog.Well(100);
+        filled = ProgressBar.Create(well, "Progress", 380, "gold");
+        infoText = Ui.Text(filled.Root, "infoText", "", Styles.Heading(30), new(300, 40), new(0, 2));
         StarChestTip_tip = Dialog.Text("", 90);
         StarChestTip_btn = Dialog.MainButton(ButtonKind.Green, "", Clicked(OnClickClose)).Node.Find("Caption")!.Get<Label>()!;
     }
@@ -34,6 +37,9 @@ public sealed class StarChestTipWindow : LevelWindow
         StarChestTip_tip.Text = Text(LanguageENKey.StarChestTip_tip)
             .Replace("@", (user.GetUserStarBoxNeedNum() - user.GetUserStarBox()).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         StarChestTip_btn.Text = Text(LanguageENKey.StarChestTip_btn);
+        var need = Math.Max(1, user.GetUserStarBoxNeedNum());
+        filled.Value = (float)user.GetUserStarBox() / need;
+        infoText.Text = user.GetUserStarBox().ToString(CultureInfo.InvariantCulture) + "/" + need.ToString(CultureInfo.InvariantCulture);
     }
 
     public override void OnRefresh() { }

@@ -7,6 +7,10 @@ public sealed partial class TreasureChestWindow
 {
     const float ButtonY = -500;
     const float ChestLift = -290;
+    const float RibbonY = 540, RibbonWidth = 470;
+
+    // The hub behind the chest sinks almost to night, so that the chest and its halo carry the screen.
+    const byte DimAlpha = 0xf0;
 
     public Node bgImg { get; private set; } = null!;
     public Node clickBtn { get; private set; } = null!;
@@ -21,7 +25,7 @@ public sealed partial class TreasureChestWindow
         // No dialog frame: the chest stands on the dimmed hub, lit from behind.
         var root = Ui.Fill(Node, "Dimmer");
         var dim = root.Add<Image>();
-        dim.Color = Palette.Dim.WithAlpha(0xd8);
+        dim.Color = Palette.Dim.WithAlpha(DimAlpha);
         root.Add<Button>().Clicked += ClickWindow;
         m_bgMask = root;
         // The chest stands low, so that its cards fly up to a row under the title.
@@ -30,8 +34,8 @@ public sealed partial class TreasureChestWindow
         var glow = Ui.Picture(bgImg, "Halo", "FXPre/Textures/Light/glow", new(760, 760), new(0, -40));
         glow.Color = new SkiaSharp.SKColor(0xff, 0xe2, 0x9a, 0x90);
         glow.RaycastTarget = false;
-        var ribbon = Ui.Picture(root, "Ribbon", "Theme/Ribbon/gold", new(560, 140), new(0, 540)).Node;
-        title = Ui.Text(ribbon, "Title", "", Styles.Title with { Outline = new TextOutline(Palette.GoldEdge, Styles.Title.Size * 0.07f) }, new(400, 90), new(0, 16));
+        var ribbon = Ui.Picture(root, "Ribbon", "Theme/Ribbon/gold", new(RibbonWidth, 140), new(0, RibbonY)).Node;
+        title = Ui.Text(ribbon, "Title", "", Styles.Title with { Outline = new TextOutline(Palette.GoldEdge, Styles.Title.Size * 0.07f) }, new(RibbonWidth - 150, 90), new(0, 16));
         offerText = Ui.Text(root, "OfferText", LanguageManager.GetContent("hub_chest_offer"), Styles.Heading(40), new(620, 110), new(0, -380)).Node;
         var open = ThemeButton.Pill(root, "clickBtn", ButtonKind.Green, "Open", Clicked(OnClickOpen), 340, 134, new(0, ButtonY));
         clickBtn = open.Node;
@@ -40,6 +44,7 @@ public sealed partial class TreasureChestWindow
         Ui.Picture(video.Node, "Video", "Theme/Icon/video", new(64, 64), new(-130, 8));
         video.Node.Find("Caption")!.Rect!.AnchoredPosition += new Vector2(36, 0);
         clickADBtn = video.Node;
-        topCloseBtn = ThemeButton.Close(root, Clicked(OnClickTopClose), new(290, 540)).Node;
+        // In the corner, clear of the ribbon's tip, where a dialog's close button sits.
+        topCloseBtn = ThemeButton.Close(root, Clicked(OnClickTopClose), new(RibbonWidth / 2 + 76, RibbonY + 8)).Node;
     }
 }

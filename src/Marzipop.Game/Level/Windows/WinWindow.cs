@@ -168,6 +168,8 @@ public sealed partial class WinWindow : LevelWindow
         var farm = FarmMoney(user.GetUserLevel());
         RecordManager.SaveRecord("UserData", "NC_money", RecordManager.GetIntRecord("UserData", "NC_money", 0) + farm);
         goldText.Text = "+" + farm.ToString(CultureInfo.InvariantCulture);
+        // The first win pays the farm nothing, and a "+0" beside the score would read as a loss.
+        goldText.Node.Parent!.SetActive(farm > 0);
     }
 
     /// <summary>One more level passed (or one more stage at the last level), with the once-only marks of levels 1 and 15.</summary>

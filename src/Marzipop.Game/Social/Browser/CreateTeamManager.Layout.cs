@@ -113,7 +113,7 @@ public sealed partial class CreateTeamManager
             badgeIcon = badgeIcon,
             typeText = type,
             openLevelText = level,
-            tipText = FloatingTip.Build(view, new(560, 110), new(0, 0), new(0, 80)),
+            tipText = FloatingTip.Build(view, new(600, 130), new(0, 0), new(0, 80)),
         });
     }
 }

@@ -13,7 +13,7 @@ public sealed class FloatingTip : Component
         var pill = Ui.Picture(parent, "tipText", "Theme/Panel/toast", size, from).Node;
         pill.Add<CanvasGroup>();
         var tip = pill.Add<FloatingTip>();
-        tip.text = Ui.Text(pill, "Text", "", Styles.Heading(30) with { Wrap = true }, size - new Vector2(40, 24), new(0, 4));
+        tip.text = Ui.Text(pill, "Text", "", Styles.Heading(30) with { Wrap = true, ShrinkToFit = true, MinSize = 20 }, size - new Vector2(40, 24), new(0, 4));
         tip.start = from;
         tip.end = to;
         pill.Hide();

@@ -29,10 +29,23 @@ public sealed class FacebookShareWindow : LevelWindow
         addGold = Dialog.Well(150);
         Ui.Picture(addGold, "Coin", "Theme/Icon/coin", new(90, 90), new(-60, 0));
         Ui.Text(addGold, "Amount", "+" + RewardGold, Styles.Heading(40), new(160, 60), new(50, 0));
+        // Once the gold is paid, the share's own picture takes the well's place, so the body is never bare.
+        shared = Ui.Box(Dialog.Content, "Shared", new(160, 150), addGold.Rect!.AnchoredPosition);
+        var halo = Ui.Picture(shared, "Halo", "FXPre/Textures/Light/glow", new(360, 240));
+        halo.Color = new SkiaSharp.SKColor(0xff, 0x9c, 0xc0, 0xa0);
+        halo.RaycastTarget = false;
+        Ui.Picture(shared, "Picture", "LevelScene/Icon/like", new(190, 190));
         Dialog.MainButton(ButtonKind.Blue, LanguageManager.GetContent("social_share_btn"), Clicked(OnClickFacebookShare));
     }
 
-    public override void OnOpen() => addGold.SetActive(!RecordManager.GetBoolRecord(SeasonRecord, "isShare", false));
+    Node shared = null!;
+
+    public override void OnOpen()
+    {
+        var paid = RecordManager.GetBoolRecord(SeasonRecord, "isShare", false);
+        addGold.SetActive(!paid);
+        shared.SetActive(paid);
+    }
 
     public void OnClickFacebookShare()
     {

@@ -45,8 +45,8 @@ public sealed class TeamEditWindow : HubWindow
         openLevelText = TeamWindowParts.Stepper(content, "OpenLevel", Lang("team_info_level"), 540, new(0, top - 570),
             Clicked(OnClickLeftOpenLvel), Clicked(OnClickRightOpenLvel));
         Dialog.MainButton(ButtonKind.Green, Lang("team_save_btn"), Clicked(OnClickSave));
-        var tip = Ui.Picture(content, "Tip", "Theme/Panel/toast", new(560, 90), new(0, -60)).Node;
-        tipText = Ui.Text(tip, "tipText", "", Styles.Heading(28) with { ShrinkToFit = true, MinSize = 18 }, new(520, 60), new(0, 3));
+        var tip = Ui.Picture(content, "Tip", "Theme/Panel/toast", new(580, 110), new(0, -60)).Node;
+        tipText = Ui.Text(tip, "tipText", "", Styles.Heading(28) with { ShrinkToFit = true, MinSize = 20, Wrap = true }, new(530, 80), new(0, 3));
         tip.SetActive(false);
     }
 

@@ -37,16 +37,25 @@ public abstract class GiftBagWindow : OfferWindow
     {
         var (price, contents) = Bags[Number - 1];
         BuildOffer(LanguageManagerText("giftbag_title"), "Theme/Icon/gift", contents, "", price);
+        // "Offer ends in" and the clock read as one centred line, which the wider clock no longer pushes off the body.
         var info = Dialog.Content.Find("Info")!;
-        info.Get<Label>()!.Text = LanguageManagerText("giftbag_ends");
         var label = info.Get<Label>()!;
+        label.Text = LanguageManagerText("giftbag_ends");
         label.Style = label.Style with { Align = HorizontalAlign.Right };
-        info.Rect!.AnchoredPosition += new Vector2(-90, 0);
-        info.Rect!.SizeDelta = new(300, 60);
-        endTimeText = Ui.Text(Dialog.Content, "endTimeText", "", Styles.Heading(42) with { Align = HorizontalAlign.Left }, new(210, 60), info.Rect!.AnchoredPosition + new Vector2(268, 0));
+        info.Rect!.SizeDelta = new(TimerSplit + Dialog.Content.Rect!.Width / 2 - 8, 60);
+        info.Rect.AnchoredPosition = new(-Dialog.Content.Rect.Width / 4 + TimerSplit / 2 - 4, info.Rect.AnchoredPosition.Y);
+        var clockAt = new Vector2(TimerSplit + 8 + TimerWidth / 2, info.Rect.AnchoredPosition.Y);
+        endTimeText = Ui.Text(Dialog.Content, "endTimeText", "", Styles.Heading(40) with { Align = HorizontalAlign.Left }, new(TimerWidth, 60), clockAt);
         if (Number >= FirstNoAdsBag)
-            noadsObj = Ui.Picture(Dialog.Content, "noadsObj", "UI/ShopWindow/noads", new(90, 90), new(170, Dialog.Content.Rect!.Height / 2 - 60)).Node;
+        {
+            // A sticker on the gift's corner: this bag also takes the advertisements away.
+            var top = Dialog.Content.Rect.Height / 2;
+            noadsObj = Ui.Picture(Dialog.Content, "noadsObj", "UI/ShopWindow/noads", new(78, 78), new(78, top - 124)).Node;
+        }
     }
+
+    /// <summary>Where the words end and the clock begins, left of the body's middle; the clock's room.</summary>
+    const float TimerSplit = 30, TimerWidth = 200;
 
     static string LanguageManagerText(string id) => Framework.LanguageManager.GetContent("default", id);
 

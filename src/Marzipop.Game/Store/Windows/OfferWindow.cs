@@ -30,6 +30,10 @@ public abstract class OfferWindow : StoreWindow
         Dialog.Panel.Name = "root";
         m_objectList.Add(Dialog.Panel);
         var top = Dialog.Content.Rect!.Height / 2;
+        // A warm glow behind the offer's picture, so that it reads as a prize and not as an icon on a blank page.
+        var halo = Ui.Picture(Dialog.Content, "Halo", "FXPre/Textures/Light/glow", new(300, 220), new(0, top - 78));
+        halo.Color = new SkiaSharp.SKColor(0xff, 0xd2, 0x8a, 0xa0);
+        halo.RaycastTarget = false;
         Ui.Picture(Dialog.Content, "Picture", picture, new(150, 150), new(0, top - 78));
         RewardIcons.Well(Dialog.Content, "Contents", contents, new(0, top - 250));
         Ui.Text(Dialog.Content, "Info", text, Styles.Body, new(Dialog.Content.Rect!.Width, 60), new(0, top - 372));
