@@ -50,7 +50,8 @@ public sealed class Statement : IAsyncDisposable
         foreach (var (name, value) in parameters)
         {
             var parameter = command.CreateParameter();
-            parameter.ParameterName = name;
+            // Named as the SQL writes it: SQLite then finds each parameter at the first look, not after trying prefixes.
+            parameter.ParameterName = name.StartsWith('@') ? name : "@" + name;
             parameter.Value = value ?? DBNull.Value;
             command.Parameters.Add(parameter);
         }

@@ -15,9 +15,10 @@ public sealed partial class TreeStore
     {
         var value = TreeJson.Parse(json);
         CloudPath.Split(path);
+        // The rows are made before the write takes its turn, so the one writer spends its time on the store alone.
+        var rows = TreeJson.Rows(path, value, time.GetUtcNow().ToUnixTimeMilliseconds());
         await database.WriteAsync(async (connection, transaction) =>
         {
-            var rows = TreeJson.Rows(path, value, time.GetUtcNow().ToUnixTimeMilliseconds());
             await Check(connection, transaction, caller, path, value);
             await Replace(connection, transaction, path, rows, cancel);
             await changes.Announce(connection, transaction, path, cancel);
