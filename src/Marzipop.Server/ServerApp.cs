@@ -75,25 +75,29 @@ public static class ServerApp
     /// <summary>
     /// The service for one player inside the game's own process: its world in <paramref name="dataFolder"/>, on
     /// loopback, on the usual port when it is free and on any free port when it is not. Read the address from
-    /// <c>Urls</c>.
+    /// <c>Urls</c>. A busy usual port is told in one line to <paramref name="warn"/>: the rest of the service runs,
+    /// but the gift codes, which the game asks for on that port, cannot be checked.
     /// </summary>
-    public static async Task<WebApplication> StartEmbeddedAsync(string dataFolder, CancellationToken cancel = default)
+    public static async Task<WebApplication> StartEmbeddedAsync(string dataFolder, Action<string>? warn = null, CancellationToken cancel = default)
     {
         string[] quiet = ["--Logging:LogLevel:Default=Warning"];
-        foreach (var url in new[] { DefaultUrl, "http://127.0.0.1:0" })
+        // The host would log the failed bind with its whole stack; the warning below says what it means instead.
+        string[] silentHost = ["--Logging:LogLevel:Microsoft.Extensions.Hosting=None"];
+        var app = Build(["--urls", DefaultUrl, .. quiet, .. silentHost], s => s.SqlitePath = Path.Combine(dataFolder, "world.db"));
+        try
         {
-            var app = Build(["--urls", url, .. quiet], s => s.SqlitePath = Path.Combine(dataFolder, "world.db"));
-            try
-            {
-                await StartAsync(app, cancel);
-                return app;
-            }
-            catch (IOException) when (url == DefaultUrl)
-            {
-                await app.DisposeAsync();
-            }
+            await StartAsync(app, cancel);
+            return app;
         }
-        throw new InvalidOperationException("unreachable: the last address takes any free port");
+        catch (IOException busy)
+        {
+            await app.DisposeAsync();
+            warn?.Invoke($"port {new Uri(DefaultUrl).Port} is taken ({busy.GetBaseException().Message}), so gift codes cannot be checked here; "
+                + "teams, chat and boards go on through another port");
+        }
+        app = Build(["--urls", "http://127.0.0.1:0", .. quiet], s => s.SqlitePath = Path.Combine(dataFolder, "world.db"));
+        await StartAsync(app, cancel);
+        return app;
     }
 
     /// <summary>Makes the tables and the feature switch when they are missing, then starts listening.</summary>

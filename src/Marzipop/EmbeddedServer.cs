@@ -12,25 +12,35 @@ sealed class EmbeddedServer : IDisposable
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(3);
     readonly Task<WebApplication> starting;
 
-    EmbeddedServer(string folder)
+    EmbeddedServer(string folder, Action<string> warn)
     {
-        starting = Task.Run(() => ServerApp.StartEmbeddedAsync(folder));
-        Address = Listening(starting);
+        starting = Task.Run(() => ServerApp.StartEmbeddedAsync(folder, warn));
+        Address = Listening(starting, warn);
     }
 
     public Task<Uri> Address { get; }
 
-    public static EmbeddedServer Start(string dataFolder)
+    /// <summary>Starts the service; <paramref name="warn"/> hears, in one line each, what keeps part or all of it from running.</summary>
+    public static EmbeddedServer Start(string dataFolder, Action<string> warn)
     {
         var folder = Path.Combine(dataFolder, "Online");
         Directory.CreateDirectory(folder);
-        return new EmbeddedServer(folder);
+        return new EmbeddedServer(folder, warn);
     }
 
-    static async Task<Uri> Listening(Task<WebApplication> starting)
+    static async Task<Uri> Listening(Task<WebApplication> starting, Action<string> warn)
     {
-        var app = await starting.ConfigureAwait(false);
-        return new Uri(app.Urls.First());
+        try
+        {
+            var app = await starting.ConfigureAwait(false);
+            return new Uri(app.Urls.First());
+        }
+        catch (Exception failed)
+        {
+            // The game plays on without teams and boards, which show that they cannot reach the service.
+            warn("the online service inside the game could not start: " + failed.GetBaseException().Message);
+            throw;
+        }
     }
 
     public void Dispose()

@@ -41,7 +41,7 @@ static class Launcher
         using (runtime.Enter())
             SetIcon(window, runtime);
         using var sound = SdlAudioOutput.Open(runtime.Mixer, line => Console.Error.WriteLine($"marzipop: {line}"));
-        using var embedded = settings.Server is null ? EmbeddedServer.Start(options.DataFolder) : null;
+        using var embedded = settings.Server is null ? EmbeddedServer.Start(options.DataFolder, line => Console.Error.WriteLine($"marzipop: {line}")) : null;
         if (embedded is not null)
             runtime.SetService(new EmbeddedService { Address = embedded.Address });
         GameApp.Boot(runtime, settings);

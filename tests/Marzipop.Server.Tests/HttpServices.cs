@@ -166,12 +166,16 @@ public sealed class HttpServices
     }
 
     [Fact]
-    public async Task Inside_the_game_the_service_takes_another_port_when_its_own_is_busy()
+    public async Task Inside_the_game_the_service_takes_another_port_when_its_own_is_busy_and_says_so_in_one_line()
     {
         var folder = Directory.CreateTempSubdirectory("marzipop-embedded-").FullName;
-        await using var first = await ServerApp.StartEmbeddedAsync(folder, Cancel);
-        await using var second = await ServerApp.StartEmbeddedAsync(Directory.CreateTempSubdirectory("marzipop-embedded-").FullName, Cancel);
+        var warnings = new List<string>();
+        await using var first = await ServerApp.StartEmbeddedAsync(folder, cancel: Cancel);
+        await using var second = await ServerApp.StartEmbeddedAsync(Directory.CreateTempSubdirectory("marzipop-embedded-").FullName, warnings.Add, Cancel);
         Assert.NotEqual(first.Urls.Single(), second.Urls.Single());
+        var warning = Assert.Single(warnings);
+        Assert.Contains("port 5087 is taken", warning);
+        Assert.DoesNotContain("\n", warning);
         using var http = new HttpClient();
         foreach (var url in first.Urls.Concat(second.Urls))
         {

@@ -37,18 +37,43 @@ public sealed partial class FacebookManager
             return;
         }
         serverFbUser = cloud;
-        if (cloud.randomid == RecordManager.GetIntRecord(TokenRecord, TokenKey, 0))
+        if (WrittenHere(cloud))
             GetLoaclData();
         else
             OpenLoadArchive(new LoadArchiveChoice(cloud.level, cloud.gold, cloud.uptime, GetServerData, GetLoaclData));
+    }
+
+    /// <summary>
+    /// Whether this install wrote the copy last: its token's hash is the copy's. A copy from before tokens were hashed
+    /// carries the old short token in the clear instead, and is recognised by it; the upload that follows rewrites
+    /// it with a hash.
+    /// </summary>
+    static bool WrittenHere(FaceBookUser cloud)
+    {
+        if (cloud.randomHash.Length > 0)
+        {
+            var token = RecordManager.GetStringRecord(TokenRecord, SecretKey, "");
+            return token.Length > 0 && cloud.randomHash == TokenHash(cloud.id, token);
+        }
+        return cloud.randomid != 0 && cloud.randomid == RecordManager.GetIntRecord(TokenRecord, TokenKey, 0);
+    }
+
+    /// <summary>A new token for this install, and its hash into the record in place of any token in the clear.</summary>
+    static void NewTokenFor(FaceBookUser record)
+    {
+        var token = NewToken();
+        RecordManager.SaveRecord(TokenRecord, SecretKey, token);
+        RecordManager.SaveRecord(TokenRecord, TokenKey, 0);
+        record.randomid = 0;
+        record.randomHash = TokenHash(record.id, token);
     }
 
     /// <summary>Uploads the local progress as a fresh record with a new token.</summary>
     public void GetLoaclData()
     {
         var user = UserData.Instance;
-        var record = new FaceBookUser(BoundId, "You") { randomid = NewToken() };
-        RecordManager.SaveRecord(TokenRecord, TokenKey, record.randomid);
+        var record = new FaceBookUser(BoundId, "You");
+        NewTokenFor(record);
         record.level = user.GetUserLevel();
         record.difficultLevel = UserDataDifficult.Instance.GetUserLevel();
         record.gold = user.GetUserGold();
@@ -88,8 +113,7 @@ public sealed partial class FacebookManager
     {
         if (fbUser is not { } record)
             return;
-        record.randomid = NewToken();
-        RecordManager.SaveRecord(TokenRecord, TokenKey, record.randomid);
+        NewTokenFor(record);
         Write(record);
     }
 

@@ -14,11 +14,11 @@ public sealed partial class FacebookManager : Component
 {
     public const string ObjectName = "[FacebookManager]";
 
-    /// <summary>Where the install keeps its tokens and its bound social id.</summary>
-    public const string TokenRecord = "Facebook", TokenKey = "RandomID", BoundIdKey = "facebookID";
-
-    /// <summary>Install tokens run from 1, since 0 is what a fresh install reads, to this.</summary>
-    public const int LastToken = 49999;
+    /// <summary>
+    /// Where the install keeps its token and its bound social id. <see cref="TokenKey"/> held the short token in the
+    /// clear that copies written before tokens were hashed still carry; it is read only to recognise such a copy.
+    /// </summary>
+    public const string TokenRecord = "Facebook", TokenKey = "RandomID", SecretKey = "RandomToken", BoundIdKey = "facebookID";
 
     sealed class Holder
     {
@@ -77,10 +77,14 @@ public sealed partial class FacebookManager : Component
     public void EnqueueAction(Action action) => _actionQueue.EnqueueAction(action);
 
     /// <summary>
-    /// A fresh install token, 1 to the last. Drawn apart from the game's seeded chance, since two installs that share
-    /// a seed must still tell each other apart.
+    /// A fresh install token, kept here and never uploaded. Drawn apart from the game's seeded chance, since two
+    /// installs that share a seed must still tell each other apart.
     /// </summary>
-    static int NewToken() => System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, LastToken + 1);
+    static string NewToken() => Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
+
+    /// <summary>What the cloud copy holds of the token: its hash, tied to the copy's social id.</summary>
+    public static string TokenHash(string socialId, string token) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(socialId + "\n" + token)));
 
     static string BoundId => RecordManager.GetStringRecord(TeamManager.TeamRecord, BoundIdKey, "");
 

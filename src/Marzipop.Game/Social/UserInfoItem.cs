@@ -92,9 +92,9 @@ public sealed class UserInfoItem : Component
         row.colorOrange = Ui.Picture(node, "colorOrange", "Theme/Row/highlight", new(width, Height)).Node;
         node.Add<Button>().Clicked += row.OnClickItem;
         var rankAt = new Vector2(-width / 2 + 58, 2);
-        row.index1 = Ui.Picture(node, "index1", "Team/Rank/medal_1", new(78, 78), rankAt).Node;
-        row.index2 = Ui.Picture(node, "index2", "Team/Rank/medal_2", new(78, 78), rankAt).Node;
-        row.index3 = Ui.Picture(node, "index3", "Team/Rank/medal_3", new(78, 78), rankAt).Node;
+        row.index1 = Ui.Picture(node, "index1", Boards.RankMarks.MedalFolder + 1, new(78, 78), rankAt).Node;
+        row.index2 = Ui.Picture(node, "index2", Boards.RankMarks.MedalFolder + 2, new(78, 78), rankAt).Node;
+        row.index3 = Ui.Picture(node, "index3", Boards.RankMarks.MedalFolder + 3, new(78, 78), rankAt).Node;
         row.index4 = Ui.Picture(node, "index4", "Team/Rank/disc", new(64, 64), rankAt).Node;
         row.indexText = Ui.Text(row.index4, "indexText", "", Styles.Heading(30) with { ShrinkToFit = true, MinSize = 18 }, new(56, 44), new(0, 2));
         var nameAt = new Vector2(-width / 2 + 240, 2);

@@ -19,10 +19,24 @@ public sealed partial class Database : IAsyncDisposable
     readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     readonly Task writer;
 
+    // Pages held in memory by each connection, in KiB (SQLite's own default is 2 MiB): a large world's indexes
+    // are walked from memory rather than read from the file at every write.
+    const int WriterCacheKiB = 64 * 1024, ReaderCacheKiB = 16 * 1024;
+    const long MappedBytes = 256L * 1024 * 1024;
+    const int KeptReaders = 16;
+    readonly System.Collections.Concurrent.ConcurrentBag<DbConnection> readers = [];
+    DbConnection? writerConnection;
+
     public Database(ServerSettings settings)
     {
         if (settings.ConnectionString.Length > 0)
-            postgres = NpgsqlDataSource.Create(settings.ConnectionString);
+        {
+            var builder = new NpgsqlDataSourceBuilder(settings.ConnectionString);
+            // The server keeps each connection's frequent statements prepared, unless the string says otherwise.
+            if (builder.ConnectionStringBuilder.MaxAutoPrepare == 0)
+                builder.ConnectionStringBuilder.MaxAutoPrepare = 64;
+            postgres = builder.Build();
+        }
         else
         {
             var file = settings.ResolvedSqlitePath();
@@ -43,29 +57,65 @@ public sealed partial class Database : IAsyncDisposable
     /// <summary>The column type of keys and texts: compared byte by byte on both stores, as keys sort.</summary>
     string TextType => IsPostgres ? "TEXT COLLATE \"C\"" : "TEXT";
 
-    public async Task<DbConnection> OpenAsync(CancellationToken cancel = default) => await Open(false, cancel);
-
-    async Task<DbConnection> Open(bool forWriting, CancellationToken cancel)
+    public async Task<DbConnection> OpenAsync(CancellationToken cancel = default)
     {
         if (postgres is not null)
             return await postgres.OpenConnectionAsync(cancel);
         var connection = new SqliteConnection(sqlite);
         await connection.OpenAsync(cancel);
-        if (forWriting)
-        {
-            // FULL: a commit is on the disk before the write is acknowledged.
-            await using var pragma = connection.CreateCommand();
-            pragma.CommandText = "PRAGMA synchronous=FULL";
-            await pragma.ExecuteNonQueryAsync(cancel);
-        }
         return connection;
+    }
+
+    // A SQLite connection that stays open with its statements prepared: the writer's, or one of the readers'.
+    async Task<DbConnection> OpenKept(bool forWriting, CancellationToken cancel)
+    {
+        var connection = await OpenAsync(cancel);
+        try
+        {
+            // FULL on the writer: a commit is on the disk before the write is acknowledged.
+            string[] pragmas = forWriting
+                ? ["PRAGMA synchronous=FULL", $"PRAGMA cache_size=-{WriterCacheKiB}", $"PRAGMA mmap_size={MappedBytes}"]
+                : [$"PRAGMA cache_size=-{ReaderCacheKiB}", $"PRAGMA mmap_size={MappedBytes}"];
+            foreach (var pragma in pragmas)
+                await Execute(connection, null, pragma, cancel);
+        }
+        catch
+        {
+            await connection.DisposeAsync();
+            throw;
+        }
+        Statement.KeepFor(connection);
+        return connection;
+    }
+
+    static async ValueTask Close(DbConnection connection)
+    {
+        Statement.Forget(connection);
+        await connection.DisposeAsync();
     }
 
     /// <summary>Runs a read on a connection of its own.</summary>
     public async Task<T> ReadAsync<T>(Func<DbConnection, Task<T>> read, CancellationToken cancel = default)
     {
-        await using var connection = await OpenAsync(cancel);
-        return await read(connection);
+        if (postgres is not null)
+        {
+            await using var pooled = await OpenAsync(cancel);
+            return await read(pooled);
+        }
+        if (!readers.TryTake(out var connection))
+            connection = await OpenKept(false, cancel);
+        try
+        {
+            return await read(connection);
+        }
+        finally
+        {
+            // A refused or malformed read leaves the connection as good as it was.
+            if (connection.State == System.Data.ConnectionState.Open && readers.Count < KeptReaders)
+                readers.Add(connection);
+            else
+                await Close(connection);
+        }
     }
 
     /// <summary>
@@ -100,29 +150,58 @@ public sealed partial class Database : IAsyncDisposable
         var stored = new List<PendingWrite>();
         try
         {
-            await using var connection = await Open(true, CancellationToken.None);
-            await using var transaction = await connection.BeginTransactionAsync();
-            if (postgres is not null)
-                await Execute(connection, transaction, "SELECT pg_advisory_xact_lock(@key)", CancellationToken.None, ("key", WriteLockKey));
-            foreach (var write in batch)
+            // SQLite's writer keeps its connection and its prepared statements from batch to batch; PostgreSQL's
+            // pool keeps the server's.
+            var connection = postgres is not null
+                ? await OpenAsync()
+                : writerConnection ??= await OpenKept(true, CancellationToken.None);
+            try
             {
-                await transaction.SaveAsync("write");
-                try
+                await using var transaction = await connection.BeginTransactionAsync();
+                if (postgres is not null)
+                    await Execute(connection, transaction, "SELECT pg_advisory_xact_lock(@key)", CancellationToken.None, ("key", WriteLockKey));
+                // A write alone in its batch needs no savepoint: when it fails, the whole transaction is rolled back.
+                var alone = batch.Count == 1;
+                foreach (var write in batch)
                 {
-                    await write.Run(connection, transaction);
-                    await transaction.ReleaseAsync("write");
-                    stored.Add(write);
+                    if (!alone)
+                        await Execute(connection, transaction, "SAVEPOINT write", CancellationToken.None);
+                    try
+                    {
+                        await write.Run(connection, transaction);
+                        if (!alone)
+                            await Execute(connection, transaction, "RELEASE SAVEPOINT write", CancellationToken.None);
+                        stored.Add(write);
+                    }
+                    catch (Exception refused) when (!alone)
+                    {
+                        await Execute(connection, transaction, "ROLLBACK TO SAVEPOINT write", CancellationToken.None);
+                        await Execute(connection, transaction, "RELEASE SAVEPOINT write", CancellationToken.None);
+                        write.Fail(refused);
+                    }
+                    catch (Exception refused)
+                    {
+                        await transaction.RollbackAsync();
+                        write.Fail(refused);
+                        return;
+                    }
                 }
-                catch (Exception refused)
-                {
-                    await transaction.RollbackAsync("write");
-                    write.Fail(refused);
-                }
+                await transaction.CommitAsync();
             }
-            await transaction.CommitAsync();
+            finally
+            {
+                if (postgres is not null)
+                    await connection.DisposeAsync();
+            }
         }
         catch (Exception failed)
         {
+            // A connection that failed mid-batch is not trusted with the next one.
+            if (writerConnection is { } broken)
+            {
+                writerConnection = null;
+                await Close(broken);
+            }
             foreach (var write in batch)
                 write.Fail(failed);
             return;
@@ -155,20 +234,8 @@ public sealed partial class Database : IAsyncDisposable
         public override void Fail(Exception failure) => answer.TrySetException(failure);
     }
 
-    public static DbCommand Command(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
-    {
-        var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = sql;
-        foreach (var (name, value) in parameters)
-        {
-            var parameter = command.CreateParameter();
-            parameter.ParameterName = name;
-            parameter.Value = value ?? DBNull.Value;
-            command.Parameters.Add(parameter);
-        }
-        return command;
-    }
+    public static Statement Command(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters) =>
+        Statement.For(connection, transaction, sql, parameters);
 
     public static async Task<int> Execute(DbConnection connection, DbTransaction? transaction, string sql, CancellationToken cancel, params (string Name, object? Value)[] parameters)
     {
@@ -180,6 +247,10 @@ public sealed partial class Database : IAsyncDisposable
     {
         queue.Writer.TryComplete();
         await writer;
+        if (writerConnection is { } kept)
+            await Close(kept);
+        while (readers.TryTake(out var reader))
+            await Close(reader);
         if (postgres is not null)
             await postgres.DisposeAsync();
     }

@@ -15,6 +15,6 @@ public interface ITreeView
     /// <summary>Makes the caller the owner of a player record that has none.</summary>
     Task Claim(string uid);
 
-    /// <summary>The uids of the player records the caller made.</summary>
-    Task<IReadOnlyList<string>> MyUids();
+    /// <summary>Whether a player record the caller made is listed among the team's members.</summary>
+    Task<bool> HasMemberOf(string team);
 }

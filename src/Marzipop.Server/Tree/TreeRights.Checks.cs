@@ -9,13 +9,7 @@ public static partial class TreeRights
     {
         public async Task<bool> Owns(string uid) => await view.OwnerOf(uid) == caller.Install;
 
-        public async Task<bool> IsMember(string team)
-        {
-            foreach (var uid in await view.MyUids())
-                if (await view.Get($"TeamUsers/{team}/{uid}") is not null)
-                    return true;
-            return false;
-        }
+        public Task<bool> IsMember(string team) => view.HasMemberOf(team);
 
         public async Task<bool> Leads(string team) =>
             Text(await view.Get($"Team/{team}"), "createUserID") is { Length: > 0 } leader && await Owns(leader);

@@ -9,8 +9,6 @@ public sealed partial class TreeStore
     /// <summary>The tree and the record owners as the write's transaction sees them.</summary>
     sealed class TransactionView(TreeStore store, DbConnection connection, DbTransaction transaction, Caller caller) : ITreeView
     {
-        List<string>? mine;
-
         public async Task<JsonNode?> Get(string path) =>
             await store.Read(connection, transaction, path, CancellationToken.None) is { } json ? TreeJson.Parse(json) : null;
 
@@ -30,19 +28,15 @@ public sealed partial class TreeStore
         {
             await Database.Execute(connection, transaction, "INSERT INTO tree_owners (uid, install) VALUES (@uid, @install) ON CONFLICT (uid) DO NOTHING",
                 CancellationToken.None, ("uid", uid), ("install", caller.Install));
-            mine = null;
         }
 
-        public async Task<IReadOnlyList<string>> MyUids()
+        // One lookup rather than one for each of the caller's records: is any of them among the team's entries.
+        public async Task<bool> HasMemberOf(string team)
         {
-            if (mine is not null)
-                return mine;
-            mine = [];
-            await using var command = Database.Command(connection, transaction, "SELECT uid FROM tree_owners WHERE install = @install", ("install", caller.Install));
-            await using var reader = await command.ExecuteReaderAsync();
-            while (await reader.ReadAsync())
-                mine.Add(reader.GetString(0));
-            return mine;
+            await using var command = Database.Command(connection, transaction,
+                "SELECT 1 FROM tree_owners o JOIN tree_nodes n ON n.path = @prefix || o.uid WHERE o.install = @install LIMIT 1",
+                ("prefix", $"TeamUsers/{team}/"), ("install", caller.Install));
+            return await command.ExecuteScalarAsync() is not null;
         }
     }
 }

@@ -15,9 +15,10 @@ public sealed partial class TreeStore
     {
         var value = TreeJson.Parse(json);
         CloudPath.Split(path);
+        // The rows are made before the write takes its turn, so the one writer spends its time on the store alone.
+        var rows = TreeJson.Rows(path, value, time.GetUtcNow().ToUnixTimeMilliseconds());
         await database.WriteAsync(async (connection, transaction) =>
         {
-            var rows = TreeJson.Rows(path, value, time.GetUtcNow().ToUnixTimeMilliseconds());
             await Check(connection, transaction, caller, path, value);
             await Replace(connection, transaction, path, rows, cancel);
             await changes.Announce(connection, transaction, path, cancel);
@@ -69,15 +70,12 @@ public sealed partial class TreeStore
             return;
         }
         // The ancestors become objects, a value standing in the way included.
-        var ancestor = CloudPath.Parent(path);
-        var ancestors = new List<string>();
-        for (; path.Length > 0 && ancestor.Length > 0; ancestor = CloudPath.Parent(ancestor))
-            ancestors.Add(ancestor);
-        foreach (var above in ancestors)
-            await Insert(connection, transaction, new NodeRow(above, NodeRow.Object, null, null), cancel,
-                " ON CONFLICT (path) DO UPDATE SET kind = 5, num = NULL, str = NULL WHERE tree_nodes.kind <> 5");
-        foreach (var row in rows)
-            await Insert(connection, transaction, row, cancel, "");
+        var ancestors = new List<NodeRow>();
+        for (var ancestor = CloudPath.Parent(path); ancestor.Length > 0; ancestor = CloudPath.Parent(ancestor))
+            ancestors.Add(new NodeRow(ancestor, NodeRow.Object, null, null));
+        if (ancestors.Count > 0)
+            await InsertAll(connection, transaction, ancestors, cancel, " ON CONFLICT (path) DO UPDATE SET kind = 5, num = NULL, str = NULL WHERE tree_nodes.kind <> 5");
+        await InsertAll(connection, transaction, rows, cancel, "");
     }
 
     // An object left with no children is no node any more, and so on upwards.
@@ -92,8 +90,30 @@ public sealed partial class TreeStore
         }
     }
 
-    static Task<int> Insert(DbConnection connection, DbTransaction transaction, NodeRow row, CancellationToken cancel, string conflict) =>
-        Database.Execute(connection, transaction,
-            "INSERT INTO tree_nodes (path, parent, name, grand, kind, num, str) VALUES (@path, @parent, @name, @grand, @kind, @num, @str)" + conflict, cancel,
-            ("path", row.Path), ("parent", row.Parent), ("name", row.Name), ("grand", row.Grand), ("kind", row.Kind), ("num", row.Num), ("str", row.Str));
+    // Rows go in a few at a time in one statement each, so that a record of a dozen fields costs one statement, not
+    // a dozen; the statements for each count of rows are prepared once.
+    const int RowsPerInsert = 16;
+
+    static async Task InsertAll(DbConnection connection, DbTransaction transaction, List<NodeRow> rows, CancellationToken cancel, string conflict)
+    {
+        foreach (var chunk in rows.Chunk(RowsPerInsert))
+        {
+            var values = new string[chunk.Length];
+            var parameters = new (string, object?)[chunk.Length * 7];
+            for (var i = 0; i < chunk.Length; i++)
+            {
+                var row = chunk[i];
+                values[i] = $"(@p{i}, @a{i}, @n{i}, @g{i}, @k{i}, @v{i}, @s{i})";
+                parameters[i * 7] = ($"p{i}", row.Path);
+                parameters[i * 7 + 1] = ($"a{i}", row.Parent);
+                parameters[i * 7 + 2] = ($"n{i}", row.Name);
+                parameters[i * 7 + 3] = ($"g{i}", row.Grand);
+                parameters[i * 7 + 4] = ($"k{i}", row.Kind);
+                parameters[i * 7 + 5] = ($"v{i}", row.Num);
+                parameters[i * 7 + 6] = ($"s{i}", row.Str);
+            }
+            await Database.Execute(connection, transaction,
+                "INSERT INTO tree_nodes (path, parent, name, grand, kind, num, str) VALUES " + string.Join(", ", values) + conflict, cancel, parameters);
+        }
+    }
 }

@@ -43,6 +43,18 @@ public sealed class BrowserJoinTests
     static TeamManager Session => TeamManager.Instance!;
 
     [Fact]
+    public async Task The_creation_form_shows_an_open_team_from_level_0_the_first_time_its_tab_is_chosen()
+    {
+        await using var world = await OnlineWorld.StartAsync();
+        var game = world.Hub(40, 5);
+        await game.Until(() => Session.isInitTeam && Session.Panel == TeamPanel.NoTeam, "the no-team panel");
+        await TeamPlayTests.OnTeamPage(game);
+        game.TapNamed("createTeamObj");
+        game.Frames(2);
+        Assert.Equal(("Open", "0"), game.In(() => (CreateTeamView.Instance!.typeText.Text, CreateTeamView.Instance.openLevelText.Text)));
+    }
+
+    [Fact]
     public async Task Closed_full_and_blacklisting_teams_keep_the_join_button_covered_and_an_open_one_uncovers_it()
     {
         await using var world = await OnlineWorld.StartAsync();

@@ -47,8 +47,14 @@ public sealed class CloudSaveTests
         List<LoadArchiveChoice> firstAsked = [], secondAsked = [];
         var first = await SignedIn(world, 30, "Tamsin", firstAsked);
         await first.Until(() => Social.fbUser is not null, "the first upload");
-        var token = first.In(() => RecordManager.GetIntRecord(FacebookManager.TokenRecord, FacebookManager.TokenKey, 0));
-        Assert.InRange(token, 1, FacebookManager.LastToken);
+        // The copy holds the token's hash alone; the token stays with the install.
+        var token = first.In(() => RecordManager.GetStringRecord(FacebookManager.TokenRecord, FacebookManager.SecretKey, ""));
+        var id = first.In(() => Social.fbUser!.id);
+        var stored = (await first.In(() => DBManager.Instance!.GetDBReference()!.Child("Facebook/" + id)).GetAsync()).Json!;
+        Assert.Equal(32, token.Length);
+        Assert.DoesNotContain(token, stored);
+        Assert.Contains($"\"randomid\":0,", stored);
+        Assert.Contains($"\"randomHash\":\"{FacebookManager.TokenHash(id, token)}\"", stored);
         Assert.Empty(firstAsked);
         first.Do(() => UserData.Instance.AddUserGold(700));
 
@@ -65,6 +71,31 @@ public sealed class CloudSaveTests
             Social.OnFacebookLogin(RemoteConfig.Firebase_EventName.Setting_FB_Bind);
         });
         await first.Until(() => firstAsked.Count == 1, "the first install's choice");
+    }
+
+    [Fact]
+    public async Task A_copy_written_with_the_old_token_in_the_clear_is_still_known_as_this_installs_and_rewritten_hashed()
+    {
+        await using var world = await OnlineWorld.StartAsync();
+        List<LoadArchiveChoice> asked = [];
+        var game = await SignedIn(world, 30, "Wren", asked);
+        await game.Until(() => Social.fbUser is not null, "the first upload");
+        var id = game.In(() => Social.fbUser!.id);
+        var saved = game.In(() => DBManager.Instance!.GetDBReference()!.Child("Facebook/" + id));
+        // As an install of an earlier version left it: the short token in the copy and in the records.
+        await saved.SetRawJsonAsync($$"""{"randomid":4242,"id":"{{id}}","name":"You","level":12,"gold":50}""");
+        game.Do(() =>
+        {
+            RecordManager.SaveRecord(FacebookManager.TokenRecord, FacebookManager.SecretKey, "");
+            RecordManager.SaveRecord(FacebookManager.TokenRecord, FacebookManager.TokenKey, 4242);
+            Social.LogoutFacebook();
+            Social.OnFacebookLogin(RemoteConfig.Firebase_EventName.Setting_FB_Bind);
+        });
+        await game.Until(() => Social.fbUser is { randomHash.Length: > 0 }, "the upload over the old copy");
+        Assert.Empty(asked);
+        var stored = (await saved.GetAsync()).Json!;
+        Assert.DoesNotContain("4242", stored);
+        Assert.Equal(0, game.In(() => RecordManager.GetIntRecord(FacebookManager.TokenRecord, FacebookManager.TokenKey, 0)));
     }
 
     [Fact]

@@ -120,17 +120,20 @@ public sealed class TeamPlayTests
         rosa.Do(() => rosa.Tap(tobiasRow.kickObj));
         var kick = rosa.In(() => (KickTeamWindow)UIManager.GetUI(nameof(KickTeamWindow))!);
         Assert.Equal("Tobias", rosa.In(() => kick.nameText.Text));
-        var kickEnded = false;
-        rosa.Do(() => DBManager.Instance!.KickDone += () => kickEnded = true);
+        var kicked = false;
+        rosa.Do(() => DBManager.Instance!.KickDone += () => kicked = true);
         rosa.Do(() => rosa.Tap(kick, "MainButton"));
         await tobias.Until(all, () => Teams.Panel == TeamPanel.NoTeam && Teams.firebaseTeam is null, "Tobias's no-team panel");
         Assert.Equal("1", (await root.Child($"TeamBlacklist/{team.teamId}/{tobiasRecord.uid}").GetAsync()).Text);
         Assert.Equal("", RecordJson.Read<User>((await root.Child("Users/" + tobiasRecord.uid).GetAsync()).Json)!.teamID);
         await rosa.Until(all, () => ChatLines(rosa).Contains("Tobias left the team."), "the kick's notice");
+        // The kick ends, as every action through the reachability check does, by closing all windows: once its last
+        // write is answered, and a tenth of a second after the check let it run. The notice can be read before
+        // either on a loaded machine, so the edit waits for both.
+        await rosa.Until(all, () => kicked, "the kick's end");
+        rosa.Seconds(0.5f);
 
-        // Rosa edits, then leaves through her team window; the lead goes to Mina, who stays. The kick's end closes
-        // every window when its last write is answered, so she opens the edit after that.
-        await rosa.Until(all, () => kickEnded, "the kick's last answer");
+        // Rosa edits, then leaves through her team window; the lead goes to Mina, who stays.
         rosa.Do(() => UIManager.OpenUIWindow<TeamEditWindow>());
         rosa.Frames(5);
         rosa.Do(() =>

@@ -8,7 +8,8 @@ namespace Marzipop.Game.Social.Boards;
 /// </summary>
 public sealed class RankMarks
 {
-    public const string MedalFolder = "Social/Rank/medal_";
+    /// <summary>The three medals, one drawing each, shared by every list that ranks its rows.</summary>
+    public const string MedalFolder = "Team/Rank/medal_";
 
     public Node index1 { get; private init; } = null!;
     public Node index2 { get; private init; } = null!;
@@ -22,9 +23,9 @@ public sealed class RankMarks
         var plain = Ui.Box(row, "index4", new(80, 80), at);
         return new RankMarks
         {
-            index1 = Ui.Picture(row, "index1", MedalFolder + 1, new(66, 72), at + new Vector2(0, -4)).Node,
-            index2 = Ui.Picture(row, "index2", MedalFolder + 2, new(66, 72), at + new Vector2(0, -4)).Node,
-            index3 = Ui.Picture(row, "index3", MedalFolder + 3, new(66, 72), at + new Vector2(0, -4)).Node,
+            index1 = Ui.Picture(row, "index1", MedalFolder + 1, new(74, 74), at + new Vector2(0, -4)).Node,
+            index2 = Ui.Picture(row, "index2", MedalFolder + 2, new(74, 74), at + new Vector2(0, -4)).Node,
+            index3 = Ui.Picture(row, "index3", MedalFolder + 3, new(74, 74), at + new Vector2(0, -4)).Node,
             index4 = plain,
             indexText = Ui.Text(plain, "indexText", "", Styles.Heading(40) with { ShrinkToFit = true }, new(80, 60)),
         };

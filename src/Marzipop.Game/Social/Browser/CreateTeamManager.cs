@@ -86,8 +86,9 @@ public sealed partial class CreateTeamManager : Component
     {
         RemoveTransformObj(randomTeamParent);
         RemoveTransformObj(searchTeamParent);
-        CreateTeamView.Instance?.InitCreateTeam();
+        // The form wakes when its tab is first shown, so it is shown before it is filled.
         SetView(false, true, false);
+        CreateTeamView.Instance?.InitCreateTeam();
     }
 
     public void OnClickSearchTeam()
