@@ -1,34 +1,20 @@
 using System.Globalization;
 using Marzipop.Framework;
-using Marzipop.Game.Level.Windows;
-using Marzipop.Game.Theme;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Hub.Windows;
 
 /// <summary>The level chest is not ready yet: the level that opens it.</summary>
-public sealed class LevelChestTipWindow : LevelWindow
+public sealed class LevelChestTipWindow : ChestTipWindow
 {
     /// <summary>The colour of the words "Level n" in the info line.</summary>
     public const string LevelColour = "#BA07B6";
 
-    public Label infoText { get; private set; } = null!;
-    public Label LevelChest_title { get; private set; } = null!;
-    public Label LevelChest_tip { get; private set; } = null!;
-    public Label LevelChest_btn { get; private set; } = null!;
+    public Label LevelChest_title => TitleText;
+    public Label LevelChest_tip => TipText;
+    public Label LevelChest_btn => ButtonText;
 
-    protected override Animations Animation => Animations.BaseThenFrame;
-
-    internal override void Build()
-    {
-        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
-        LevelChest_title = Dialog.Title;
-        var well = Dialog.Well(150);
-        Ui.Picture(well, "Chest", "Theme/Icon/gift", new(110, 110), new(0, 14));
-        infoText = Ui.Text(well, "infoText", "", Styles.Body, new(440, 50), new(0, -52));
-        LevelChest_tip = Dialog.Text("", 90);
-        LevelChest_btn = Dialog.MainButton(ButtonKind.Green, "", Clicked(OnClickClose)).Node.Find("Caption")!.Get<Label>()!;
-    }
+    internal override void Build() => BuildTip("Chest", "Theme/Icon/gift", new(0, 14), new(440, 50), new(0, -52));
 
     public override void OnOpen()
     {
@@ -38,6 +24,4 @@ public sealed class LevelChestTipWindow : LevelWindow
         LevelChest_tip.Text = Text(LanguageENKey.LevelChest_tip).Replace("@", level, StringComparison.Ordinal);
         LevelChest_btn.Text = Text(LanguageENKey.LevelChest_btn);
     }
-
-    public override void OnRefresh() { }
 }

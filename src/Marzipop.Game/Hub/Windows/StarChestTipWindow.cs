@@ -1,31 +1,17 @@
 using System.Globalization;
 using Marzipop.Framework;
-using Marzipop.Game.Level.Windows;
-using Marzipop.Game.Theme;
 using Marzipop.Player;
 
 namespace Marzipop.Game.Hub.Windows;
 
 /// <summary>The star chest is not ready yet: how many stars are still missing.</summary>
-public sealed class StarChestTipWindow : LevelWindow
+public sealed class StarChestTipWindow : ChestTipWindow
 {
-    public Label infoText { get; private set; } = null!;
-    public Label StarChestTip_title { get; private set; } = null!;
-    public Label StarChestTip_tip { get; private set; } = null!;
-    public Label StarChestTip_btn { get; private set; } = null!;
+    public Label StarChestTip_title => TitleText;
+    public Label StarChestTip_tip => TipText;
+    public Label StarChestTip_btn => ButtonText;
 
-    protected override Animations Animation => Animations.BaseThenFrame;
-
-    internal override void Build()
-    {
-        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
-        StarChestTip_title = Dialog.Title;
-        var well = Dialog.Well(150);
-        Ui.Picture(well, "Star", "Theme/Icon/star", new(110, 110));
-        infoText = Ui.Text(well, "infoText", "", Styles.Body, new(300, 50), new(0, -60));
-        StarChestTip_tip = Dialog.Text("", 90);
-        StarChestTip_btn = Dialog.MainButton(ButtonKind.Green, "", Clicked(OnClickClose)).Node.Find("Caption")!.Get<Label>()!;
-    }
+    internal override void Build() => BuildTip("Star", "Theme/Icon/star", null, new(300, 50), new(0, -60));
 
     public override void OnOpen()
     {
@@ -35,6 +21,4 @@ public sealed class StarChestTipWindow : LevelWindow
             .Replace("@", (user.GetUserStarBoxNeedNum() - user.GetUserStarBox()).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         StarChestTip_btn.Text = Text(LanguageENKey.StarChestTip_btn);
     }
-
-    public override void OnRefresh() { }
 }
