@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Marzipop.Board.Tests;
 
 // Boards drawn with their pieces and the layers over, under and beside them.
@@ -13,28 +11,15 @@ sealed partial class BoardGame
     public RecordingLevelScreen Draw(string drawing, int levelType = 1)
     {
         var rows = Rows(drawing);
-        string[][] Layer(Func<Cell, string> code) => [.. rows.Select(r => r.Select(c => code(Cell.Parse(c))).ToArray())];
-        var file = new
-        {
-            Objective = new { imove = 20, levelTpye = levelType, target = new[] { new Dictionary<string, int> { ["A"] = 10 } } },
-            iDownCollectIndex = 0,
-            levelMasteryScore1 = 1,
-            levelMasteryScore2 = 2,
-            levelMasteryScore3 = 3,
-            gemSpawnChance = new Dictionary<string, int> { ["A"] = 100, ["B"] = 100, ["C"] = 100, ["D"] = 100 },
-            board = new
-            {
-                visibleSize = new { width = rows[0].Length, height = rows.Length },
-                floor = Layer(c => c.Piece switch { "o" => "N", "." => "K", _ => "X" }),
-                top = Layer(c => c.Top ?? "N"),
-                obj = Layer(c => c.Piece is "o" or "." ? "@#@#0" : $"{c.Piece}#{c.Index}#0"),
-                down = Layer(c => c.Down ?? "N"),
-                chuansong = Layer(_ => "0"),
-                collect = Layer(c => c.Collect ?? "N"),
-            },
-        };
+        static Func<string, string> Layer(Func<Cell, string> code) => c => code(Cell.Parse(c));
         const int level = 1;
-        WriteFile(LevelFiles.Level, level, JsonSerializer.Serialize(file));
+        WriteLevel(rows, level, "A:100 B:100 C:100 D:100",
+            floor: Layer(c => c.Piece switch { "o" => "N", "." => "K", _ => "X" }),
+            top: Layer(c => c.Top ?? "N"),
+            obj: Layer(c => c.Piece is "o" or "." ? "@#@#0" : $"{c.Piece}#{c.Index}#0"),
+            down: Layer(c => c.Down ?? "N"),
+            collect: Layer(c => c.Collect ?? "N"),
+            levelType: levelType);
         var screen = new RecordingLevelScreen();
         Board.LevelScreen = screen;
         var pieces = CandyManage.Instance;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Marzipop.Board.Tests;
@@ -20,31 +19,11 @@ sealed partial class BoardGame
         UsePieces();
         Board.DropSpeed = QuickDrop;
         var rows = Rows(drawing);
-        string[][] Layer(Func<string, string> cell) => [.. rows.Select(r => r.Select(cell).ToArray())];
         static string Floor(string cell) => cell.Split('=')[0].Split(':')[0];
         static string Portal(string cell) => cell.Split('=')[0] is var f && f.Contains(':') ? f.Split(':')[1] : "0";
         static string Piece(string cell) => cell.Contains('=') ? cell.Split('=')[1] is var p && p.Contains('#') ? p : p + "#@#0" : "@#@#0";
-        var file = new
-        {
-            Objective = new { imove = 20, levelTpye = levelType, target = new[] { new Dictionary<string, int> { ["A"] = 10 } } },
-            iDownCollectIndex = downCollect,
-            levelMasteryScore1 = 1,
-            levelMasteryScore2 = 2,
-            levelMasteryScore3 = 3,
-            gemSpawnChance = spawns.Split(' ').Select(s => s.Split(':')).ToDictionary(s => s[0], s => int.Parse(s[1], CultureInfo.InvariantCulture)),
-            board = new
-            {
-                visibleSize = new { width = rows[0].Length, height = rows.Length },
-                floor = Layer(Floor),
-                top = Layer(_ => "N"),
-                obj = Layer(Piece),
-                down = Layer(_ => "N"),
-                chuansong = Layer(Portal),
-                collect = Layer(_ => "N"),
-            },
-        };
         const int level = 1;
-        WriteFile(LevelFiles.Level, level, JsonSerializer.Serialize(file));
+        WriteLevel(rows, level, spawns, Floor, obj: Piece, portal: Portal, levelType: levelType, downCollect: downCollect);
         if (reserved is not null)
             WriteFile(LevelFiles.CandyList, level, JsonSerializer.Serialize(new { candy = Rows(reserved) }));
         var pieces = CandyManage.Instance;

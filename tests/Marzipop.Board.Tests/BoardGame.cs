@@ -48,11 +48,22 @@ sealed partial class BoardGame : IDisposable
     {
         var rows = drawing.Split('/', StringSplitOptions.TrimEntries)
             .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
-        string[][] Layer(Func<string, string> cell) => [.. rows.Select(r => r.Select(cell).ToArray())];
+        return WriteLevel(rows, level, spawns, floor: c => c.Split(':')[0], portal: c => c.Contains(':') ? c.Split(':')[1] : "0", moves: moves);
+    }
+
+    /// <summary>
+    /// Writes a level file of drawn rows, each layer's code read off the cell ("N", a random candy or no portal where
+    /// a layer is not given), and returns its number. Spawns are "colour:chance" pairs split by spaces.
+    /// </summary>
+    internal int WriteLevel(string[][] rows, int level, string spawns, Func<string, string> floor, Func<string, string>? top = null,
+        Func<string, string>? obj = null, Func<string, string>? down = null, Func<string, string>? portal = null,
+        Func<string, string>? collect = null, int moves = 20, int levelType = 1, int downCollect = 0)
+    {
+        string[][] Layer(Func<string, string>? cell, string none) => [.. rows.Select(r => r.Select(cell ?? (_ => none)).ToArray())];
         var file = new
         {
-            Objective = new { imove = moves, levelTpye = 1, target = new[] { new Dictionary<string, int> { ["A"] = 10 } } },
-            iDownCollectIndex = 0,
+            Objective = new { imove = moves, levelTpye = levelType, target = new[] { new Dictionary<string, int> { ["A"] = 10 } } },
+            iDownCollectIndex = downCollect,
             levelMasteryScore1 = 1,
             levelMasteryScore2 = 2,
             levelMasteryScore3 = 3,
@@ -60,12 +71,12 @@ sealed partial class BoardGame : IDisposable
             board = new
             {
                 visibleSize = new { width = rows[0].Length, height = rows.Length },
-                floor = Layer(c => c.Split(':')[0]),
-                top = Layer(_ => "N"),
-                obj = Layer(_ => "@#@#0"),
-                down = Layer(_ => "N"),
-                chuansong = Layer(c => c.Contains(':') ? c.Split(':')[1] : "0"),
-                collect = Layer(_ => "N"),
+                floor = Layer(floor, "X"),
+                top = Layer(top, "N"),
+                obj = Layer(obj, "@#@#0"),
+                down = Layer(down, "N"),
+                chuansong = Layer(portal, "0"),
+                collect = Layer(collect, "N"),
             },
         };
         WriteFile(LevelFiles.Level, level, JsonSerializer.Serialize(file));

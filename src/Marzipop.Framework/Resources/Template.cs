@@ -1,8 +1,8 @@
 namespace Marzipop.Framework;
 
 /// <summary>
-/// An object template: C# that builds a node tree, registered under its resource path ("UI/PlayWindow/PlayWindow",
-/// "FXPre/Remove/candy_remove"). Its name is the path's last segment, and every object made from it is named so.
+/// An object template: C# that builds a node tree, registered under its resource path ("UI/NoticeWindow/NoticeWindow",
+/// "FXPre/Sparkle/sparkle"). Its name is the path's last segment, and every object made from it is named so.
 /// </summary>
 public sealed class Template(string path, Action<Node> build)
 {

@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Ads;
 
@@ -10,15 +11,5 @@ public static class AdsWindows
         Window<ADSWindow>(templates);
         Window<ADSTipWindow>(templates, UIType.PopUp);
         Window<GiftCodeUIWindow>(templates);
-    }
-
-    static void Window<T>(Templates templates, UIType type = UIType.Normal) where T : Theme.ThemeWindow, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            node.Add(new T { m_UIType = type }).Build();
-        });
     }
 }

@@ -1,4 +1,5 @@
 using Marzipop.Game.Theme;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Farm;
 
@@ -7,17 +8,7 @@ public static class FarmWindows
 {
     public static void Register(Templates templates)
     {
-        Window<NCZhongZiShopWindow>(templates);
-        Window<NCZZCangKuWindow>(templates);
-    }
-
-    static void Window<T>(Templates templates) where T : ThemeWindow, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            node.Add(new T()).Build();
-        });
+        Window<NCZhongZiShopWindow>(templates, UIType.GameUI);
+        Window<NCZZCangKuWindow>(templates, UIType.GameUI);
     }
 }

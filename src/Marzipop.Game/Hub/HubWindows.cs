@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Hub;
 
@@ -14,16 +15,6 @@ public static class HubWindows
         Window<UpdateVersionTipsWindow>(templates);
         Window<LoadArchiveWindow>(templates);
         Window<LevelSceneExitGameWindow>(templates);
-    }
-
-    static void Window<T>(Templates templates) where T : Level.Windows.LevelWindow, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            node.Add(new T { m_UIType = UIType.Normal }).Build();
-        });
     }
 
     /// <summary>Whether a window of that name is part of this game.</summary>

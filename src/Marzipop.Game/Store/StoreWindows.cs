@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Store;
 
@@ -21,15 +22,5 @@ public static class StoreWindows
         Window<SpecialOfferWindow>(templates);
         Window<LimitedOfferWindow>(templates);
         Window<CDKWindow>(templates);
-    }
-
-    static void Window<T>(Templates templates, UIType type = UIType.Normal) where T : StoreWindow, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            node.Add(new T { m_UIType = type }).Build();
-        });
     }
 }

@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Theme;
 
@@ -8,17 +9,6 @@ public static class ThemeWindows
     public static void Register(Templates templates)
     {
         Window<ThemeNoticeWindow>(templates, UIType.PopUp);
-    }
-
-    static void Window<T>(Templates templates, UIType type) where T : ThemeWindow, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            var window = node.Add(new T { m_UIType = type });
-            window.Build();
-        });
     }
 }
 

@@ -7,6 +7,17 @@ namespace Marzipop.Game.Tests;
 
 public class AdsBridgeTests
 {
+    /// <summary>The result window of a level won with one star of three, whose video gives the stars missing.</summary>
+    static void OpenResultWithAStarToWin(AdsGame game)
+    {
+        game.User.SetUserLevel(40);
+        game.User.nowStar = 1;
+        game.User.SetScore(4200, 6000);
+        GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
+        game.Open<WinWindow>();
+        game.Seconds(1.5f);
+    }
+
     /// <summary>A whole video at a placement as the phone reports it: shown, earned, closed.</summary>
     static void Watch(AdsGame game, EMAdLocaltion placement, bool earned = true)
     {
@@ -50,14 +61,7 @@ public class AdsBridgeTests
         // The free-rewards window's offer of the day: 200 gold for the first video.
         game.User.SetADSWindowRandmoReward("8|200#1|1#8|300#3|1#2");
         if (expected.StartsWith("stars", StringComparison.Ordinal))
-        {
-            game.User.SetUserLevel(40);
-            game.User.nowStar = 1;
-            game.User.SetScore(4200, 6000);
-            GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
-            game.Open<WinWindow>();
-            game.Seconds(1.5f);
-        }
+            OpenResultWithAStarToWin(game);
         RecordManager.SaveRecord(AudioPlayManager.RecordName, "MusicVolume", 0.4f);
         Watch(game, placement);
         game.Frames(90);
@@ -113,12 +117,7 @@ public class AdsBridgeTests
     public void The_result_window_s_video_pays_only_while_that_window_is_on_top_and_a_video_for_no_feature_pays_nothing()
     {
         using var game = new AdsGame { ExpectedErrors = 1 };
-        game.User.SetUserLevel(40);
-        game.User.nowStar = 1;
-        game.User.SetScore(4200, 6000);
-        GameScene.Instance!.toScore = GameScene.Instance.nowScore = 4200;
-        game.Open<WinWindow>();
-        game.Seconds(1.5f);
+        OpenResultWithAStarToWin(game);
         Watch(game, EMAdLocaltion.winfreestars);
         Assert.Equal(3, game.User.nowStar);
 

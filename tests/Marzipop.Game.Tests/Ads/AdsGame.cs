@@ -41,25 +41,12 @@ sealed class AdsGame : IDisposable
 
     static void Build()
     {
-        var scene = new Node("GameScene").Add<GameScene>();
-        scene.moveText = new Node("moveText").Add<Label>();
-        scene.targetNum = new Node("targetNum").Add<Label>();
-        scene.scoreProgress = new Node("scoreProgress").Add<Image>();
-        scene.scoreStar1_1 = Hidden("scoreStar1_1");
-        scene.scoreStar2_1 = Hidden("scoreStar2_1");
-        scene.scoreStar3_1 = Hidden("scoreStar3_1");
+        LevelWindowsGame.BareScene();
         var canvas = new Node("Tips");
         canvas.Add(new Engine.Canvas { SortingOrder = UIRoot.SortingOrder + 1 });
         var tip = new Node("GameTopTip", canvas).Add<GameTopTip>();
         tip.txtTip = Ui.Picture(Ui.Fill(canvas, "Screen"), "txtTip", "Theme/Panel/toast", new(520, 98)).Node;
         tip.text = Ui.Text(tip.txtTip, "Text", "", Styles.Heading(36), new(480, 70));
-    }
-
-    static Node Hidden(string name)
-    {
-        var node = new Node(name);
-        node.SetActive(false);
-        return node;
     }
 
     public Runtime Runtime { get; }

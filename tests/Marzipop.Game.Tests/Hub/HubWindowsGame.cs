@@ -8,24 +8,19 @@ namespace Marzipop.Game.Tests;
 /// A booted game standing in a bare hub scene, with a store that records what the windows ask of it, and bare rigs
 /// under the chest, ladder-chest and piggy-bank paths: the named animations and events with nothing drawn.
 /// </summary>
-sealed class HubWindowsGame : IDisposable
+sealed class HubWindowsGame : EnteredGame
 {
     public const string Scene = "HubWindowsTest";
 
-    readonly PlayedGame game;
-    readonly IDisposable scope;
-
     public HubWindowsGame()
+        : base(new PlayedGame(Scene, () => Runtime.Current.Scenes.Register(Scene, () => new Node("Hub")), new GameSettings { Developer = true }))
     {
-        game = new PlayedGame(Scene, () => Runtime.Current.Scenes.Register(Scene, () => new Node("Hub")), new GameSettings { Developer = true });
-        scope = game.Runtime.Enter();
         foreach (var name in (string[])[ApplicationManager.GameScene, ApplicationManager.LevelScene])
-            game.Runtime.Scenes.Register(name, () => new Node(name));
-        game.Runtime.Scenes.Loaded += Loaded.Add;
+            Runtime.Scenes.Register(name, () => new Node(name));
         LevelStore.Current = Store;
         User.InitUserData();
         // The shop's reward grants, made at start-up once the shop is part of the game.
-        if (!game.Runtime.Scenes.RootNodes.Any(n => n.Name == Game.Store.RewardManager.ObjectName))
+        if (!Runtime.Scenes.RootNodes.Any(n => n.Name == Game.Store.RewardManager.ObjectName))
             Game.Store.RewardManager.Create();
         var templates = Templates.Current;
         foreach (var type in (int[])[1, 2, 3])
@@ -57,28 +52,7 @@ sealed class HubWindowsGame : IDisposable
     static void Rig(Templates templates, string path, Lazy<RigDefinition> rig) =>
         templates.Register(path, node => node.Add<Rig>().Definition = rig.Value);
 
-    public Runtime Runtime => game.Runtime;
-
     public LevelWindowsGame.RecordingStore Store { get; } = new();
-
-    public List<string> Loaded { get; } = [];
-
-    public UserData User => UserData.Instance;
-
-    public void Frames(int count) => game.Frames(count);
-
-    public void Seconds(float seconds) => game.Seconds(seconds);
-
-    public float Tap(UIWindowBase window, string name) => game.Tap(window, name);
-
-    public float Tap(Node node) => game.Tap(node);
-
-    public T Open<T>() where T : UIWindowBase
-    {
-        var window = (T)UIManager.OpenUIWindow(typeof(T).Name)!;
-        Frames(2);
-        return window;
-    }
 
     public T? Top<T>() where T : UIWindowBase => UIManager.UIStackManager.GetLastUI(UIType.Normal) as T;
 
@@ -101,11 +75,9 @@ sealed class HubWindowsGame : IDisposable
 
     const string MissingSprite = "Missing sprite: ";
 
-    public void Dispose()
+    protected override void CheckErrors()
     {
         var errors = Runtime.Log.Entries().Where(e => e.Level == LogLevel.Error && !OnOrder(e)).Select(e => e.Message + " " + e.Exception).ToList();
         Assert.True(errors.Count == 0, "errors logged:\n" + string.Join("\n", errors));
-        scope.Dispose();
-        game.Dispose();
     }
 }

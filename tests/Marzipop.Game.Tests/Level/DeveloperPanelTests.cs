@@ -20,16 +20,6 @@ public class DeveloperPanelTests
 
     static Node Panel => GameSceneProp.Instance!.debugObj;
 
-    static void Tap(LevelPlay play, Node node)
-    {
-        var (min, max) = node.Rect!.Local;
-        var at = Vector2.Transform((min + max) / 2, ScreenSpace.ToScreen(node));
-        play.Runtime.Input.PointerDown(at);
-        play.Frames(1);
-        play.Runtime.Input.PointerUp(at);
-        play.Frames(1);
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -55,12 +45,12 @@ public class DeveloperPanelTests
     public void The_panel_s_debug_button_stills_the_board_and_lose_offers_moves_and_hides_the_panel()
     {
         using var play = Started();
-        Tap(play, Panel.FindDeep("DebugFreeze")!);
+        play.Tap(Panel.FindDeep("DebugFreeze")!);
         Assert.True(CandyChange.Instance.isDebug);
-        Tap(play, Panel.FindDeep("DebugFreeze")!);
+        play.Tap(Panel.FindDeep("DebugFreeze")!);
         Assert.False(CandyChange.Instance.isDebug);
 
-        Tap(play, Panel.FindDeep("DebugLose")!);
+        play.Tap(Panel.FindDeep("DebugLose")!);
         Assert.NotNull(UIManager.GetUI(nameof(BuyMoveWindow)));
         Assert.False(Panel.ActiveSelf);
     }
@@ -69,7 +59,7 @@ public class DeveloperPanelTests
     public void The_panel_s_win_button_runs_the_win_and_hides_the_panel()
     {
         using var play = Started();
-        Tap(play, Panel.FindDeep("DebugWin")!);
+        play.Tap(Panel.FindDeep("DebugWin")!);
         Assert.False(Panel.ActiveSelf);
         play.Until(() => play.Scene.isWin, 4, "the won flag");
         play.Until(() => UIManager.GetUI(nameof(WinWindow)) is not null, 30, "the result window");
@@ -83,8 +73,8 @@ public class DeveloperPanelTests
         Assert.NotNull(UIManager.GetUI(nameof(ExitGameWindow)));
 
         // The cog and the debug panel draw above the play screen; the window's dimmer must still take their taps.
-        Tap(play, GameSceneSetting.Instance!.SettingCanvas.Node);
-        Tap(play, Panel.FindDeep("DebugFreeze")!);
+        play.Tap(GameSceneSetting.Instance!.SettingCanvas.Node);
+        play.Tap(Panel.FindDeep("DebugFreeze")!);
 
         Assert.False(GameSceneSetting.Instance!.isShowSetting);
         Assert.False(CandyChange.Instance.isDebug);

@@ -163,31 +163,9 @@ sealed class LevelGame : IDisposable
 }
 
 /// <summary>The level screen's answers that the bar and the board need, with the bar connected as the level screen connects it.</summary>
-sealed class TestScreen : ILevelScreen
+sealed class TestScreen : QuietLevelScreen
 {
-    public bool isWin => GameScene.Instance?.isWin ?? false;
-    public bool clickWinContinue => false;
-    public int iAliyunMoveNum { get; set; }
-    public bool isUsingMQ { get; set; }
-    public bool selectProp => GameSceneProp.Instance?.selectProp ?? false;
-    public bool isShowSetting => false;
-    public void InitGameUI() { }
-    public void AddScore(SkillType skillType, int score) { }
-    public void RefreshMove(bool isShow) { }
-    public void RefreshTarget1(bool isInit) { }
-    public bool GetGameWinByChange() => false;
-    public int GetTarget7Num() => 0;
-    public void GameOver() { }
-    public void CameraShaker(float magnitude, float roughness, float fadeOutTime) { }
-    public void RemoveTarget2(int row, int col, Collect collect) { }
-    public void RemoveTarget3(int row, int col, Candy candy) { }
-    public void CheckRemoveTarget4(Candy candy) { }
-    public void CheckRemoveTarget5(CandyObj candy) { }
-    public void RemoveTarget6(Node strawberry) { }
-    public void CheckRemoveTarget7(CandyObj candy) { }
-    public void CheckRemoveTarget8(CandyObj candy) { }
-    public void PlayCombo(int combo) { }
-    public void PlayADSLibao(float x, float y) { }
-    public void PlayAnim(string name, string oldName) { }
-    public void UseProp() => GameSceneProp.Instance?.UseProp();
+    public override bool isWin => GameScene.Instance?.isWin ?? false;
+    public override bool selectProp => GameSceneProp.Instance?.selectProp ?? false;
+    public override void UseProp() => GameSceneProp.Instance?.UseProp();
 }

@@ -49,6 +49,17 @@ sealed class LevelPlay : IDisposable
         Frames(1);
     }
 
+    /// <summary>Presses and lets go of the middle of a node, a frame each, through the real input and hit-testing.</summary>
+    public void Tap(Node node)
+    {
+        var (min, max) = node.Rect!.Local;
+        var at = Vector2.Transform((min + max) / 2, ScreenSpace.ToScreen(node));
+        Runtime.Input.PointerDown(at);
+        Frames(1);
+        Runtime.Input.PointerUp(at);
+        Frames(1);
+    }
+
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)

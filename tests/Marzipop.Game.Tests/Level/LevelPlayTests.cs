@@ -56,21 +56,11 @@ public class LevelPlayTests
         play.Until(() => scene.WinContinueBtn!.ActiveSelf, 12, "the bonus time");
         var before = scene.toScore;
         var movesLeft = scene.iMoveNum;
-        TapButton(play, scene.WinContinueBtn!);
+        play.Tap(scene.WinContinueBtn!);
         play.Until(() => UIManager.GetUI(nameof(WinWindow)) is not null, 2, "the result window");
         Assert.True(scene.clickWinContinue);
         Assert.True(scene.toScore >= before + 3120 * (movesLeft - 1), $"{scene.toScore} after {before} with {movesLeft} moves");
         // The three-star score was not passed, so the result keeps the stars the roll reached.
         Assert.Equal(2, UserData.Instance.nowStar);
-    }
-
-    static void TapButton(LevelPlay play, Node node)
-    {
-        var (min, max) = node.Rect!.Local;
-        var at = Vector2.Transform((min + max) / 2, ScreenSpace.ToScreen(node));
-        play.Runtime.Input.PointerDown(at);
-        play.Frames(1);
-        play.Runtime.Input.PointerUp(at);
-        play.Frames(1);
     }
 }

@@ -162,37 +162,27 @@ public class PlayScreenTests
         using var play = Started();
         var setting = GameSceneSetting.Instance!;
         var cog = setting.SettingCanvas.Node;
-        Tap(play, cog);
+        play.Tap(cog);
         Assert.True(setting.isShowSetting);
         Assert.True(((ILevelScreen)play.Scene).isShowSetting);
         // A tap while the fan slides is ignored.
-        Tap(play, cog);
+        play.Tap(cog);
         Assert.True(setting.isShowSetting);
         play.Frames(40);
         Assert.True(setting.soundObj.ActiveSelf);
         Assert.Equal(340, setting.soundObj.Rect!.AnchoredPosition.Y, 1);
 
-        Tap(play, setting.soundObj);
+        play.Tap(setting.soundObj);
         Assert.False(GameEntry.GetSFX());
         Assert.True(setting.SFXClose.ActiveSelf);
-        Tap(play, setting.soundObj);
+        play.Tap(setting.soundObj);
         Assert.True(GameEntry.GetSFX());
 
-        Tap(play, cog);
+        play.Tap(cog);
         play.Frames(40);
         Assert.False(setting.isShowSetting);
         Assert.False(setting.soundObj.ActiveSelf);
         Assert.False(setting.isMoving);
-    }
-
-    static void Tap(LevelPlay play, Node node)
-    {
-        var (min, max) = node.Rect!.Local;
-        var at = Vector2.Transform((min + max) / 2, ScreenSpace.ToScreen(node));
-        play.Runtime.Input.PointerDown(at);
-        play.Frames(1);
-        play.Runtime.Input.PointerUp(at);
-        play.Frames(1);
     }
 
     [Theory]

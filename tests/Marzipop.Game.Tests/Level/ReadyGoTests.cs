@@ -1,6 +1,6 @@
-using System.Text.Json;
 using Marzipop.Board;
 using Marzipop.Game.Level.Windows;
+using Marzipop.Game.Tests.Level;
 
 namespace Marzipop.Game.Tests;
 
@@ -9,29 +9,8 @@ public class ReadyGoTests
     /// <summary>A small level of plain candies, written where the board reads its levels.</summary>
     static string WriteLevel(string folder)
     {
-        string[][] Layer(string cell) => [.. Enumerable.Range(0, 5).Select(_ => Enumerable.Repeat(cell, 5).ToArray())];
-        var file = new
-        {
-            Objective = new { imove = 20, levelTpye = 5, target = new[] { new Dictionary<string, int> { ["A"] = 18 } } },
-            iDownCollectIndex = 0,
-            levelMasteryScore1 = 100,
-            levelMasteryScore2 = 200,
-            levelMasteryScore3 = 300,
-            gemSpawnChance = new Dictionary<string, int> { ["A"] = 100, ["B"] = 100, ["C"] = 100, ["D"] = 100 },
-            board = new
-            {
-                visibleSize = new { width = 5, height = 5 },
-                floor = Layer("X"),
-                top = Layer("N"),
-                obj = Layer("@#@#0"),
-                down = Layer("N"),
-                chuansong = Layer("0"),
-                collect = Layer("N"),
-            },
-        };
         var levels = Path.Combine(folder, "levels");
-        Directory.CreateDirectory(Path.Combine(levels, LevelFiles.Level));
-        File.WriteAllText(Path.Combine(levels, LevelFiles.Level, "lv1.txt"), JsonSerializer.Serialize(file));
+        LevelDrawing.Write(levels, string.Join(" / ", Enumerable.Repeat(". . . . .", 5)), 5, "A", 18, moves: 20, stars: [100, 200, 300], spawns: "A B C D", collectRow: 0);
         return levels;
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Marzipop.Board;
 using Marzipop.Framework;
 
@@ -86,26 +85,12 @@ static class BoardPiecesStage
             return end < 0 ? cell[(at + 1)..] : cell[(at + 1)..end];
         }
         static string Key(string cell) => cell[..(cell.IndexOfAny(['*', '+', '~', '=', '!']) is var end and >= 0 ? end : cell.Length)];
-        string[][] Layer(Func<string, string> code) => [.. cells.Select(r => r.Select(code).ToArray())];
-        var file = new
-        {
-            Objective = new { imove = 20, levelTpye = 1, target = new[] { new Dictionary<string, int> { ["A"] = 10 } } },
-            iDownCollectIndex = 0,
-            levelMasteryScore1 = 1,
-            levelMasteryScore2 = 2,
-            levelMasteryScore3 = 3,
-            gemSpawnChance = new Dictionary<string, int> { ["A"] = 100, ["B"] = 100, ["C"] = 100, ["D"] = 100, ["E"] = 100, ["F"] = 100 },
-            board = new
-            {
-                visibleSize = new { width = cells[0].Length, height = cells.Length },
-                floor = Layer(c => Key(c) == "." ? "K" : "X"),
-                top = Layer(c => Part(c, '+')),
-                obj = Layer(c => Key(c) == "." ? "@#@#0" : $"{Key(c)}#{(Part(c, '*') is var i && i != "N" ? i : "@")}#0"),
-                down = Layer(c => Part(c, '~')),
-                chuansong = Layer(_ => "0"),
-                collect = Layer(c => Part(c, '=')),
-            },
-        };
-        return JsonSerializer.Serialize(file);
+        StagedLevel.Cell Layer(Func<string, string> code) => (r, c) => code(cells[r][c]);
+        return StagedLevel.Json(cells[0].Length, cells.Length, new(), "ABCDEF",
+            floor: Layer(c => Key(c) == "." ? "K" : "X"),
+            top: Layer(c => Part(c, '+')),
+            obj: Layer(c => Key(c) == "." ? "@#@#0" : $"{Key(c)}#{(Part(c, '*') is var i && i != "N" ? i : "@")}#0"),
+            down: Layer(c => Part(c, '~')),
+            collect: Layer(c => Part(c, '=')));
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Level;
@@ -97,26 +96,11 @@ static class PlayScreenStage
     static string LevelFile()
     {
         var cells = Drawing.Select(r => r.Split(' ')).ToArray();
-        string[][] Layer(Func<string, string> code) => [.. cells.Select(r => r.Select(code).ToArray())];
-        var file = new
-        {
-            Objective = new { imove = 30, levelTpye = 5, target = new[] { new Dictionary<string, int> { ["A"] = 24 } } },
-            iDownCollectIndex = 0,
-            levelMasteryScore1 = 1000,
-            levelMasteryScore2 = 4000,
-            levelMasteryScore3 = 8000,
-            gemSpawnChance = new Dictionary<string, int> { ["A"] = 100, ["B"] = 100, ["C"] = 100, ["D"] = 100, ["E"] = 100, ["F"] = 100 },
-            board = new
-            {
-                visibleSize = new { width = cells[0].Length, height = cells.Length },
-                floor = Layer(c => c == "-" ? "W" : "X"),
-                top = Layer(c => c == "b" ? "B1" : "N"),
-                obj = Layer(c => "@#@#0"),
-                down = Layer(c => c == "i" ? "ICE1" : "N"),
-                chuansong = Layer(_ => "0"),
-                collect = Layer(_ => "N"),
-            },
-        };
-        return JsonSerializer.Serialize(file);
+        StagedLevel.Cell Layer(Func<string, string> code) => (r, c) => code(cells[r][c]);
+        return StagedLevel.Json(cells[0].Length, cells.Length, new(Moves: 30, LevelType: 5, Red: 24, Star1: 1000, Star2: 4000, Star3: 8000), "ABCDEF",
+            floor: Layer(c => c == "-" ? "W" : "X"),
+            top: Layer(c => c == "b" ? "B1" : "N"),
+            obj: Layer(c => "@#@#0"),
+            down: Layer(c => c == "i" ? "ICE1" : "N"));
     }
 }

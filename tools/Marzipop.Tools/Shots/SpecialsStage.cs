@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Marzipop.Board;
 using Marzipop.Framework;
 using Marzipop.Game.Theme;
@@ -39,31 +38,11 @@ static partial class SpecialsStage
     }
 
     /// <summary>A level of random candies, with the entry's own pieces where it names them.</summary>
-    static string LevelFile(Entry entry)
-    {
-        string[][] Layer(Func<int, int, string> cell) =>
-            [.. Enumerable.Range(0, Size).Select(j => Enumerable.Range(0, Size).Select(c => cell(Size - 1 - j, c)).ToArray())];
-        var file = new
-        {
-            Objective = new { imove = 20, levelTpye = 1, target = new[] { new Dictionary<string, int> { ["A"] = 10 } } },
-            iDownCollectIndex = 0,
-            levelMasteryScore1 = 1,
-            levelMasteryScore2 = 2,
-            levelMasteryScore3 = 3,
-            gemSpawnChance = new Dictionary<string, int> { ["A"] = 100, ["B"] = 100, ["C"] = 100, ["D"] = 100, ["E"] = 100 },
-            board = new
-            {
-                visibleSize = new { width = Size, height = Size },
-                floor = Layer((_, _) => "X"),
-                top = Layer((_, _) => "N"),
-                obj = Layer((r, c) => entry.Pieces?.GetValueOrDefault((r, c)) ?? "@#@#0"),
-                down = Layer((_, _) => "N"),
-                chuansong = Layer((_, _) => "0"),
-                collect = Layer((_, _) => "N"),
-            },
-        };
-        return JsonSerializer.Serialize(file);
-    }
+    static string LevelFile(Entry entry) =>
+        StagedLevel.Json(Size, Size, new(), "ABCDE",
+            floor: (_, _) => "X",
+            top: (_, _) => "N",
+            obj: (j, c) => entry.Pieces?.GetValueOrDefault((Size - 1 - j, c)) ?? "@#@#0");
 
     /// <summary>Fires the entry, photographs the board at its ages, and lays the photographs out when the last is taken.</summary>
     sealed class Recorder : Component

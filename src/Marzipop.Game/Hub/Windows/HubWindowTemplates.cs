@@ -1,5 +1,6 @@
 using Marzipop.Framework;
 using Marzipop.Game.Theme;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Hub.Windows;
 
@@ -25,16 +26,5 @@ public static class HubWindowTemplates
         templates.Register(TreasureChesCard.Path, TreasureChesCard.Build);
         templates.Register(LevelMap.Path, LevelMap.Build);
         HubWindowEffects.Register(templates);
-    }
-
-    static void Window<T>(Templates templates) where T : ThemeWindow, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            var window = node.Add(new T { m_UIType = UIType.Normal });
-            window.Build();
-        });
     }
 }

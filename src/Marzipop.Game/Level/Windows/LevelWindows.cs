@@ -1,4 +1,5 @@
 using Marzipop.Framework;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Level.Windows;
 
@@ -17,17 +18,5 @@ public static class LevelWindows
         Window<ExitGameLianshengWindow>(templates);
         Window<RePlayWindow>(templates);
         Window<WinWindow>(templates);
-    }
-
-    static void Window<T>(Templates templates) where T : UIWindowBase, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            var window = node.Add(new T { m_UIType = UIType.Normal });
-            if (window is Theme.ThemeWindow built)
-                built.Build();
-        });
     }
 }

@@ -1,5 +1,6 @@
 using Marzipop.Framework;
 using Marzipop.Game.Level.Windows;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Social.Browser;
 
@@ -11,15 +12,5 @@ public static class BrowserWindows
         Window<TeamInfoWindow>(templates);
         Window<TeamCreateUserWindow>(templates);
         Window<SelectBadgeWindow>(templates);
-    }
-
-    static void Window<T>(Templates templates) where T : LevelWindow, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            node.Add(new T { m_UIType = UIType.Normal }).Build();
-        });
     }
 }

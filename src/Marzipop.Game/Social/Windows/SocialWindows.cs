@@ -1,5 +1,6 @@
 using Marzipop.Framework;
 using Marzipop.Game.Level.Windows;
+using static Marzipop.Game.Theme.WindowTemplate;
 
 namespace Marzipop.Game.Social.Windows;
 
@@ -15,15 +16,5 @@ public static class SocialWindows
         Window<ChangeTeamWindow>(templates);
         Window<ExitTeamWindow>(templates);
         Window<KickTeamWindow>(templates);
-    }
-
-    static void Window<T>(Templates templates) where T : LevelWindow, new()
-    {
-        var name = typeof(T).Name;
-        templates.Register("UI/" + name + "/" + name, node =>
-        {
-            node.MakeRect().Fill();
-            node.Add(new T { m_UIType = UIType.Normal }).Build();
-        });
     }
 }
