@@ -74,6 +74,37 @@ public sealed class BoosterTests
         Assert.True(seen > 0, "no effect was seen");
     }
 
+    // Each booster's tip text fits its box, and the box stands on the tooltip's card, not on its pointer below.
+    [Fact]
+    public void Every_booster_s_tip_text_fits_on_the_tooltip_s_card()
+    {
+        using var game = new LevelGame(Board);
+        var bar = game.Bar;
+        var tip = OnScreen(bar.propTip);
+        // Here y runs up: the card is the tip less its pointer at the bottom.
+        var card = (Min: tip.Min + new Vector2(0, GameSceneProp.TipPointer * (tip.Max.Y - tip.Min.Y) / bar.propTip.Rect!.Height), tip.Max);
+        foreach (var booster in PropBooster.All)
+        {
+            bar.ShowPorpTip(booster.Id);
+            Assert.False(bar.propTipText.Overflows, $"booster {booster.Id}: \"{bar.propTipText.Text}\" overflows its box");
+            foreach (var label in new[] { bar.propTipText, bar.propTipTitle })
+            {
+                var (lo, hi) = OnScreen(label.Node);
+                Assert.True(lo.X >= card.Min.X && lo.Y >= card.Min.Y && hi.X <= card.Max.X && hi.Y <= card.Max.Y,
+                    $"booster {booster.Id}: {label.Node.Name} spans {lo}..{hi}, off the card {card.Min}..{card.Max}");
+            }
+        }
+    }
+
+    /// <summary>A node's rectangle on the screen, its lower left and upper right corners.</summary>
+    static (Vector2 Min, Vector2 Max) OnScreen(Node node)
+    {
+        var (min, max) = node.Rect!.Local;
+        var toScreen = ScreenSpace.ToScreen(node);
+        var (a, b) = (Vector2.Transform(min, toScreen), Vector2.Transform(max, toScreen));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     [Fact]
     public void Tapping_the_armed_hammer_again_disarms_it_and_a_release_then_swaps_as_usual()
     {
