@@ -105,6 +105,37 @@ public sealed class BoosterTests
         return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
+    // A sweep's tool and streak run from the first cell of the line to the last: one cell past it is off the board.
+    [Theory]
+    [InlineData(PropBooster.Brush)]
+    [InlineData(PropBooster.Glove)]
+    public void A_sweep_stops_at_the_board_s_far_edge(int id)
+    {
+        using var game = new LevelGame(Board);
+        UserData.Instance.AddUserPropByID(id, 1);
+        game.Bar.Refresh();
+        game.Tap(game.Bar.Button(id)!.Node);
+        game.TapCell(2, 1);
+        var column = id == PropBooster.Brush;
+        var cells = column ? DataManage.GribHeight : DataManage.GribWidth;
+        var beyond = column ? new Vector2(0, -cells * GameManage.CellSize) : new Vector2(cells * GameManage.CellSize, 0);
+        var last = beyond * (cells - 1) / cells;
+        var sweeps = new List<Rig>();
+        var reachedLast = false;
+        for (var step = 1; step <= 7; step++)
+        {
+            game.Seconds(0.2f);
+            sweeps.Clear();
+            game.Board.FXObjParent.GetInChildren(sweeps);
+            foreach (var sweep in sweeps.Where(r => r.Node.Name.Contains(column ? "prop5FXObj_1" : "prop5FXObj_2", StringComparison.Ordinal)))
+            {
+                Assert.False(sweep.Contains(beyond), $"{sweep.Node.Name} runs past the edge after {step * 0.2f} s");
+                reachedLast |= sweep.Contains(last);
+            }
+        }
+        Assert.True(reachedLast, "the sweep never reached the line's last cell");
+    }
+
     [Fact]
     public void Tapping_the_armed_hammer_again_disarms_it_and_a_release_then_swaps_as_usual()
     {
