@@ -11,7 +11,8 @@ public sealed class PrivacyPolicyWindow : HubWindow
 
     internal override void Build()
     {
-        Use(Dialog.Medium(Node, Lang("privacy_title")));
+        // Tall enough for the two pages' buttons above Agree.
+        Use(Dialog.Large(Node, Lang("privacy_title")));
         Dialog.Add(Ui.Picture(Dialog.Content, "Shield", "Theme/Icon/info", new(96, 96)));
         Dialog.Text(Lang("privacy_info"), 200);
         privacyBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "PrivacyButton", ButtonKind.Blue, Lang("privacy_policy"), Clicked(OnClickPrivacyPolicy), 360, 100));
@@ -22,7 +23,7 @@ public sealed class PrivacyPolicyWindow : HubWindow
     public override void OnOpen()
     {
         Runtime.Log.Info("PrivacyPolicyWindow: the consent is asked");
-        // A link whose setting is empty has no button.
+        // A link with neither a setting nor a shipped page has no button.
         privacyBtn.Node.SetActive(AppLinks.Has(AppLinks.Privacy));
         termsBtn.Node.SetActive(AppLinks.Has(AppLinks.Terms));
     }
