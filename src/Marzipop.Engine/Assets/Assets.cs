@@ -1,9 +1,9 @@
 namespace Marzipop.Engine;
 
 /// <summary>
-/// The shipped files: pictures under Art/, sounds under Audio/, data under Data/, read by resource path. Pictures and
-/// texts are cached process-wide once read, since they never change; a missing one is logged as an error, never
-/// replaced by a stand-in.
+/// The shipped files: pictures under Art/, sounds under Audio/, data under Data/, read by resource path, and the
+/// privacy and terms pages under Pages/, which the system opens. Pictures and texts are cached process-wide once
+/// read, since they never change; a missing one is logged as an error, never replaced by a stand-in.
 /// </summary>
 public sealed class Assets(Runtime runtime, string folder)
 {

@@ -11,8 +11,8 @@ public sealed class PrivacyPolicyWindow : HubWindow
 
     internal override void Build()
     {
-        Use(Dialog.Medium(Node, Lang("privacy_title")));
-        // The rabbit baker welcomes the player in, rather than a bare notice sign.
+        // Tall enough for the two pages' buttons above Agree; the rabbit baker welcomes the player in.
+        Use(Dialog.Large(Node, Lang("privacy_title")));
         Dialog.Emblem("Theme/App/icon", 150).Node.Name = "Shield";
         Dialog.Text(Lang("privacy_info"), 200);
         privacyBtn = Dialog.Add(ThemeButton.Pill(Dialog.Content, "PrivacyButton", ButtonKind.Blue, Lang("privacy_policy"), Clicked(OnClickPrivacyPolicy), 360, 100));
@@ -23,7 +23,7 @@ public sealed class PrivacyPolicyWindow : HubWindow
     public override void OnOpen()
     {
         Runtime.Log.Info("PrivacyPolicyWindow: the consent is asked");
-        // A link whose setting is empty has no button.
+        // A link with neither a setting nor a shipped page has no button.
         privacyBtn.Node.SetActive(AppLinks.Has(AppLinks.Privacy));
         termsBtn.Node.SetActive(AppLinks.Has(AppLinks.Terms));
     }

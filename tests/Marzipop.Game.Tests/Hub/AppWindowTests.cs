@@ -41,6 +41,65 @@ public class AppWindowTests
         Assert.Equal(handed ? [link] : [], game.Links);
     }
 
+    [Fact]
+    public void The_consent_opens_the_shipped_pages_unless_the_settings_name_others()
+    {
+        using (var game = new HubGame())
+        {
+            var consent = UIManager.OpenUIWindow<PrivacyPolicyWindow>()!;
+            Assert.True(consent.privacyBtn.Node.ActiveSelf && consent.termsBtn.Node.ActiveSelf);
+            consent.OnClickPrivacyPolicy();
+            consent.OnClickGoogleService();
+            Assert.Equal(2, game.Links.Count);
+            foreach (var (link, page) in game.Links.Zip(["privacy.html", "terms.html"]))
+            {
+                var file = new Uri(link).LocalPath;
+                Assert.Equal(page, Path.GetFileName(file));
+                Assert.Contains("<h1>", File.ReadAllText(file), StringComparison.Ordinal);
+            }
+        }
+        var settings = new GameSettings { Links = new Dictionary<string, string> { [AppLinks.Privacy] = "https://example.org/privacy" } };
+        using (var game = new HubGame(settings: settings))
+        {
+            UIManager.OpenUIWindow<PrivacyPolicyWindow>()!.OnClickPrivacyPolicy();
+            Assert.Equal(["https://example.org/privacy"], game.Links);
+        }
+    }
+
+    // A file link is handed over only when it names a file inside the assets folder, with its dots and links resolved.
+    [Fact]
+    public void A_file_link_opens_only_inside_the_assets_folder()
+    {
+        using var game = new HubGame();
+        var assets = Path.GetFullPath(game.Runtime.Assets.Folder);
+        var away = Directory.CreateTempSubdirectory("marzipop-away-");
+        var outside = Path.Combine(away.FullName, "outside.html");
+        File.WriteAllText(outside, "<p>not ours</p>");
+        var link = Path.Combine(assets, "Pages", "link-" + Guid.NewGuid().ToString("N") + ".html");
+        File.CreateSymbolicLink(link, outside);
+        try
+        {
+            (string Link, bool Handed)[] cases =
+            [
+                (new Uri(Path.Combine(assets, "Pages", "privacy.html")).AbsoluteUri, true),
+                (new Uri(outside).AbsoluteUri, false),
+                ("file://" + assets + "/Pages/../../" + Path.GetFileName(assets) + "/Pages/terms.html", true),
+                ("file://" + assets + "/../" + Path.GetRelativePath(Path.GetDirectoryName(assets)!, outside), false),
+                (new Uri(link).AbsoluteUri, false),
+                (new Uri(Path.Combine(assets, "Pages", "missing.html")).AbsoluteUri, false),
+                ("file://server/share/Pages/privacy.html", false),
+            ];
+            foreach (var (address, handed) in cases)
+                Assert.True(handed == AppLinks.Open(address), address);
+            Assert.Equal(2, game.Links.Count);
+        }
+        finally
+        {
+            File.Delete(link);
+            away.Delete(true);
+        }
+    }
+
     [Theory]
     [InlineData(DevicePlatform.Android, "GP）")]
     [InlineData(DevicePlatform.Desktop, "IOS）")]

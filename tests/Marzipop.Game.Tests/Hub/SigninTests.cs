@@ -16,7 +16,8 @@ public class SigninTests
         Assert.Equal(7, window.dayList.Count);
         Assert.True(window.dayList[0].state2.ActiveSelf, "day 1 is today");
         Assert.Equal("100", window.dayList[0].state2NumText.Text);
-        Assert.False(window.dayList[3].state1NumText.Node.ActiveSelf, "day 4 starts with lives, so no gold is shown");
+        Assert.Equal("2 lives", window.dayList[3].state1NumText.Text);
+        Assert.True(window.dayList[3].state1NumText.Node.ActiveSelf, "day 4 starts with lives and shows how many");
 
         game.Tap(window, "MainBtn");
         Assert.Equal(2, game.User.GetSigninNum());

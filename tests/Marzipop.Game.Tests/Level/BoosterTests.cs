@@ -74,6 +74,68 @@ public sealed class BoosterTests
         Assert.True(seen > 0, "no effect was seen");
     }
 
+    // Each booster's tip text fits its box, and the box stands on the tooltip's card, not on its pointer below.
+    [Fact]
+    public void Every_booster_s_tip_text_fits_on_the_tooltip_s_card()
+    {
+        using var game = new LevelGame(Board);
+        var bar = game.Bar;
+        var tip = OnScreen(bar.propTip);
+        // Here y runs up: the card is the tip less its pointer at the bottom.
+        var card = (Min: tip.Min + new Vector2(0, GameSceneProp.TipPointer * (tip.Max.Y - tip.Min.Y) / bar.propTip.Rect!.Height), tip.Max);
+        foreach (var booster in PropBooster.All)
+        {
+            bar.ShowPorpTip(booster.Id);
+            Assert.False(bar.propTipText.Overflows, $"booster {booster.Id}: \"{bar.propTipText.Text}\" overflows its box");
+            foreach (var label in new[] { bar.propTipText, bar.propTipTitle })
+            {
+                var (lo, hi) = OnScreen(label.Node);
+                Assert.True(lo.X >= card.Min.X && lo.Y >= card.Min.Y && hi.X <= card.Max.X && hi.Y <= card.Max.Y,
+                    $"booster {booster.Id}: {label.Node.Name} spans {lo}..{hi}, off the card {card.Min}..{card.Max}");
+            }
+        }
+    }
+
+    /// <summary>A node's rectangle on the screen, its lower left and upper right corners.</summary>
+    static (Vector2 Min, Vector2 Max) OnScreen(Node node)
+    {
+        var (min, max) = node.Rect!.Local;
+        var toScreen = ScreenSpace.ToScreen(node);
+        var (a, b) = (Vector2.Transform(min, toScreen), Vector2.Transform(max, toScreen));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    // A sweep's tool and streak run from the first cell of the line to the last: one cell past it is off the board.
+    [Theory]
+    [InlineData(PropBooster.Brush)]
+    [InlineData(PropBooster.Glove)]
+    public void A_sweep_stops_at_the_board_s_far_edge(int id)
+    {
+        using var game = new LevelGame(Board);
+        UserData.Instance.AddUserPropByID(id, 1);
+        game.Bar.Refresh();
+        game.Tap(game.Bar.Button(id)!.Node);
+        game.TapCell(2, 1);
+        var column = id == PropBooster.Brush;
+        var cells = column ? DataManage.GribHeight : DataManage.GribWidth;
+        var beyond = column ? new Vector2(0, -cells * GameManage.CellSize) : new Vector2(cells * GameManage.CellSize, 0);
+        var last = beyond * (cells - 1) / cells;
+        var sweeps = new List<Rig>();
+        var reachedLast = false;
+        for (var step = 1; step <= 7; step++)
+        {
+            game.Seconds(0.2f);
+            sweeps.Clear();
+            game.Board.FXObjParent.GetInChildren(sweeps);
+            foreach (var sweep in sweeps.Where(r => r.Node.Name.Contains(column ? "prop5FXObj_1" : "prop5FXObj_2", StringComparison.Ordinal)))
+            {
+                Assert.False(sweep.Contains(beyond), $"{sweep.Node.Name} runs past the edge after {step * 0.2f} s");
+                reachedLast |= sweep.Contains(last);
+            }
+        }
+        Assert.True(reachedLast, "the sweep never reached the line's last cell");
+    }
+
     [Fact]
     public void Tapping_the_armed_hammer_again_disarms_it_and_a_release_then_swaps_as_usual()
     {

@@ -78,15 +78,25 @@ public sealed class SigninDay : Component
         }
     }
 
-    /// <summary>The gold of the day's first reward, or nothing when that reward is not gold.</summary>
+    /// <summary>
+    /// The amount of the day's first reward: gold as a plain number, lives with their word. Any other first reward
+    /// hides the text.
+    /// </summary>
     public void ShowNum(Label text)
     {
         var row = "A" + nowDay.ToString(CultureInfo.InvariantCulture);
         var table = DataConfigSign7.Instance;
-        var gold = table.GetContentByKeyAndType(row, ConfigSign7Type.Reward1) == RewardObj.Gold.ToString(CultureInfo.InvariantCulture);
-        text.Node.SetActive(gold);
-        if (gold)
-            text.Text = table.GetContentByKeyAndType(row, ConfigSign7Type.Number1);
+        var id = table.GetContentByKeyAndType(row, ConfigSign7Type.Reward1);
+        var amount = table.GetContentByKeyAndType(row, ConfigSign7Type.Number1);
+        var shown = int.TryParse(id, CultureInfo.InvariantCulture, out var reward) ? reward switch
+        {
+            RewardObj.Gold => amount,
+            RewardObj.Life => amount + (amount == "1" ? " life" : " lives"),
+            _ => null,
+        } : null;
+        text.Node.SetActive(shown is not null);
+        if (shown is not null)
+            text.Text = shown;
     }
 
     /// <summary>Today's cell wakes: it pops, a light flares on it and it turns gold.</summary>

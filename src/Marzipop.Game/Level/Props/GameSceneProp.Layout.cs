@@ -9,6 +9,9 @@ public sealed partial class GameSceneProp
     /// <summary>The buttons' size and where they stand, from the bottom centre of the screen.</summary>
     const float ButtonSize = 124, ButtonY = 104, ButtonStep = 140, FirstX = -70;
 
+    /// <summary>The height of the tip's pointer and shadow, below its card.</summary>
+    public const float TipPointer = 40;
+
     /// <summary>The badges sit on each button's lower right corner.</summary>
     static readonly Vector2 BadgeAt = new(42, -42);
 
@@ -30,11 +33,12 @@ public sealed partial class GameSceneProp
         mask.Hide();
 
         var buttons = PropBooster.All.Select((booster, i) => Button(bar, booster, new(FirstX + ButtonStep * i, ButtonY))).ToArray();
-        var tip = Ui.Picture(bar, "propTip", "Theme/Panel/tooltip", new(560, 170), new(0, -330), new(0.5f, 1)).Node;
+        // The icon, the title and the two lines of text stand on the card, above the tooltip's pointer.
+        var tip = Ui.Picture(bar, "propTip", "Theme/Panel/tooltip", new(560, 184), new(0, -330), new(0.5f, 1)).Node;
         tip.Add(new Canvas { OverrideSorting = true, SortingOrder = ArmedOrder });
-        var icon = Ui.Picture(tip, "propTipIcon", PropBooster.All[0].Icon, new(100, 100), new(-200, 0));
-        var title = Ui.Text(tip, "propTipTitle", "", Styles.Heading(36), new(380, 50), new(60, 40));
-        var text = Ui.Text(tip, "propTipText", "", Styles.Small, new(390, 80), new(60, -26));
+        var icon = Ui.Picture(tip, "propTipIcon", PropBooster.All[0].Icon, new(100, 100), new(-200, 18));
+        var title = Ui.Text(tip, "propTipTitle", "", Styles.Heading(36), new(380, 48), new(60, 58));
+        var text = Ui.Text(tip, "propTipText", "", Styles.Small, new(390, 74), new(60, -8));
         tip.Hide();
         var debug = DebugPanel(bar);
         return bar.Add(new GameSceneProp

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Marzipop.Board;
 using Marzipop.Framework;
 
@@ -23,8 +24,9 @@ public static class PropTemplates
     {
         templates.Register(Hammer, node => node.Add(new Rig { Definition = HammerRig.Value, SortingOrder = Order }).Play(Swing));
         templates.Register(Flash, node => node.Add(new Rig { Definition = FlashRig.Value, SortingOrder = Order }).Play(Sweep));
-        templates.Register(ColumnSweep, node => node.Add(new Rig { Definition = BrushRig.Value, SortingOrder = Order }).Play(Sweep));
-        templates.Register(RowSweep, node => node.Add(new Rig { Definition = GloveRig.Value, SortingOrder = Order }).Play(Sweep));
+        // A sweep is as long as the board it is made on.
+        templates.Register(ColumnSweep, node => node.Add(new Rig { Definition = BrushRig(DataManage.GribHeight), SortingOrder = Order }).Play(Sweep));
+        templates.Register(RowSweep, node => node.Add(new Rig { Definition = GloveRig(DataManage.GribWidth), SortingOrder = Order }).Play(Sweep));
     }
 
     /// <summary>A picture's own pixels to a world unit; bones and explicit picture sizes are in world units.</summary>
@@ -60,25 +62,37 @@ public static class PropTemplates
         return rig.Build();
     });
 
-    /// <summary>How far a sweep travels: the longest board, in cells.</summary>
-    const int Reach = 10;
+    /// <summary>A sweep's tool glides one cell in this time, the pace at which the beam's pieces go after it.</summary>
+    const float CellTime = 0.12f;
 
-    static readonly Lazy<RigDefinition> BrushRig = new(() => SweepRig("prop5_1", "Prop/target_icon_5a", 0, -1));
+    /// <summary>A sweep's whole animation, whatever the board: the beam ends when it completes.</summary>
+    const float SweepTime = 1.4f;
 
-    static readonly Lazy<RigDefinition> GloveRig = new(() => SweepRig("prop5_2", "Prop/target_icon_6a", 1, 0));
+    static readonly ConcurrentDictionary<int, RigDefinition> BrushRigs = new(), GloveRigs = new();
 
-    /// <summary>The tool glides from its end of the line along it, trailing a streak of light, and fades at the far end.</summary>
-    static RigDefinition SweepRig(string name, string tool, float dx, float dy)
+    /// <summary>The brush's sweep down a column of a number of cells.</summary>
+    static RigDefinition BrushRig(int cells) => BrushRigs.GetOrAdd(cells, n => SweepRig("prop5_1", "Prop/target_icon_5a", 0, -1, n));
+
+    /// <summary>The glove's sweep along a row of a number of cells.</summary>
+    static RigDefinition GloveRig(int cells) => GloveRigs.GetOrAdd(cells, n => SweepRig("prop5_2", "Prop/target_icon_6a", 1, 0, n));
+
+    /// <summary>
+    /// The tool glides from the first cell of the line to the last, trailing a streak of light, and fades there, so
+    /// that it never runs past the board's edge.
+    /// </summary>
+    static RigDefinition SweepRig(string name, string tool, float dx, float dy, int cells)
     {
-        var length = Reach * GameManage.CellSize;
+        var steps = Math.Max(cells - 1, 1);
+        var length = steps * GameManage.CellSize;
+        var run = steps * CellTime;
         var rig = new RigBuilder(name, Scale)
             .Bone("trail").Slot("trail", "trail", Textures + "Light/streak", rotation: dx != 0 ? 0 : 90, size: new(length, StreakWidth))
             .Bone("tool").Slot("tool", "tool", tool, size: new(ToolSize, ToolSize));
-        const float run = 1.2f;
-        rig.Animation(Sweep, run + 0.2f, m => m
+        var shown = Math.Max(run - 0.1f, 0.1f);
+        rig.Animation(Sweep, SweepTime, m => m
             .Move("tool", (0, 0, 0), (run, dx * length, dy * length))
             .Rotate("tool", (0, -12), (run * 0.5f, 12), (run, -12))
-            .Fade("tool", (0, 0), (0.1f, 1), (run - 0.1f, 1), (run + 0.2f, 0))
+            .Fade("tool", (0, 0), (0.1f, 1), (shown, 1), (run + 0.2f, 0))
             .Move("trail", (0, dx * length / 2, dy * length / 2))
             .Scale("trail", (0, 0.05f, 1), (run, 1, 1))
             .Fade("trail", (0, 0.9f), (run, 0.6f), (run + 0.2f, 0)));
