@@ -45,6 +45,7 @@ static class Launcher
         if (embedded is not null)
             runtime.SetService(new EmbeddedService { Address = embedded.Address });
         GameApp.Boot(runtime, settings);
+        WarmUpCode();
 
         // A polite stop from the system closes the game as the window's close button does, saves and all.
         var stopAsked = false;
@@ -87,6 +88,10 @@ static class Launcher
         runtime.Quit();
         return 0;
     }
+
+    /// <summary>The level's code first, as the hub's is being compiled by its own first frame meanwhile.</summary>
+    public static void WarmUpCode() => CodeWarmUp.Start(typeof(Marzipop.Board.GameManage).Assembly, typeof(GameApp).Assembly,
+        typeof(Marzipop.Player.UserData).Assembly, typeof(ApplicationManager).Assembly, typeof(Runtime).Assembly);
 
     /// <summary>Whether a picture is due at the game's target frame rate; half a step of slack absorbs the timer's jitter.</summary>
     static bool DrawDue(int targetFrameRate, double sinceDrawn) => targetFrameRate <= 0 || sinceDrawn >= 1.0 / targetFrameRate - Step / 2;
