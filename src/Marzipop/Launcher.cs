@@ -45,7 +45,6 @@ static class Launcher
         if (embedded is not null)
             runtime.SetService(new EmbeddedService { Address = embedded.Address });
         GameApp.Boot(runtime, settings);
-        WarmUpCode();
 
         // A polite stop from the system closes the game as the window's close button does, saves and all.
         var stopAsked = false;
@@ -60,6 +59,7 @@ static class Launcher
         var last = clock.Elapsed.TotalSeconds;
         var owed = 0.0;
         var lastDrawn = double.NegativeInfinity;
+        var warmingUp = false;
         while (window.Pump(input) && !runtime.QuitRequested && !Volatile.Read(ref stopAsked))
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -79,6 +79,12 @@ static class Launcher
                 input.Fit(width, height);
                 runtime.Draw(canvas, width, height);
                 window.EndFrame();
+                // After the first picture, which it would only slow, the rest of the code is compiled ahead of need.
+                if (!warmingUp)
+                {
+                    warmingUp = true;
+                    WarmUpCode();
+                }
                 drawn?.Invoke(runtime);
             }
             var spare = Step - owed - (clock.Elapsed.TotalSeconds - now);
@@ -89,7 +95,7 @@ static class Launcher
         return 0;
     }
 
-    /// <summary>The level's code first, as the hub's is being compiled by its own first frame meanwhile.</summary>
+    /// <summary>The level's code first: the hub's was compiled as it opened.</summary>
     public static void WarmUpCode() => CodeWarmUp.Start(typeof(Marzipop.Board.GameManage).Assembly, typeof(GameApp).Assembly,
         typeof(Marzipop.Player.UserData).Assembly, typeof(ApplicationManager).Assembly, typeof(Runtime).Assembly);
 
