@@ -59,6 +59,7 @@ static class Launcher
         var last = clock.Elapsed.TotalSeconds;
         var owed = 0.0;
         var lastDrawn = double.NegativeInfinity;
+        var warmingUp = false;
         while (window.Pump(input) && !runtime.QuitRequested && !Volatile.Read(ref stopAsked))
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -78,6 +79,12 @@ static class Launcher
                 input.Fit(width, height);
                 runtime.Draw(canvas, width, height);
                 window.EndFrame();
+                // After the first picture, which it would only slow, the rest of the code is compiled ahead of need.
+                if (!warmingUp)
+                {
+                    warmingUp = true;
+                    WarmUpCode();
+                }
                 drawn?.Invoke(runtime);
             }
             var spare = Step - owed - (clock.Elapsed.TotalSeconds - now);
@@ -87,6 +94,10 @@ static class Launcher
         runtime.Quit();
         return 0;
     }
+
+    /// <summary>The level's code first: the hub's was compiled as it opened.</summary>
+    public static void WarmUpCode() => CodeWarmUp.Start(typeof(Marzipop.Board.GameManage).Assembly, typeof(GameApp).Assembly,
+        typeof(Marzipop.Player.UserData).Assembly, typeof(ApplicationManager).Assembly, typeof(Runtime).Assembly);
 
     /// <summary>Whether a picture is due at the game's target frame rate; half a step of slack absorbs the timer's jitter.</summary>
     static bool DrawDue(int targetFrameRate, double sinceDrawn) => targetFrameRate <= 0 || sinceDrawn >= 1.0 / targetFrameRate - Step / 2;

@@ -71,6 +71,9 @@ public partial class GameManage : Component
         MaskObjParent ??= Layer(nameof(MaskObjParent));
         FloorObjParent ??= Layer(nameof(FloorObjParent));
         CornerObjParent ??= Layer(nameof(CornerObjParent));
+        // The floor and the frame stay still through play: each is drawn as one picture until a cell of it changes.
+        FloorObjParent.Add<CachedLayer>();
+        CornerObjParent.Add<CachedLayer>();
         DownObjParent ??= Layer(nameof(DownObjParent));
         CandyObjParent ??= Layer(nameof(CandyObjParent));
         TopObjParent ??= Layer(nameof(TopObjParent));

@@ -19,6 +19,9 @@ public sealed class Assets(Runtime runtime, string folder)
 
     public string Folder { get; } = folder;
 
+    // This folder's pictures by resource path, so that a rig asking for its pictures every frame builds no file name.
+    readonly System.Collections.Concurrent.ConcurrentDictionary<string, Sprite?> byPath = new(StringComparer.Ordinal);
+
     /// <summary>The picture at a resource path such as "Theme/Button/green", or null (and an error) when there is none.</summary>
     public Sprite? Sprite(string path)
     {
@@ -29,7 +32,9 @@ public sealed class Assets(Runtime runtime, string folder)
     }
 
     /// <summary>The picture at a resource path, or null without complaint.</summary>
-    public Sprite? TryGetSprite(string path)
+    public Sprite? TryGetSprite(string path) => byPath.TryGetValue(path, out var known) ? known : byPath.GetOrAdd(path, Load(path));
+
+    Sprite? Load(string path)
     {
         var file = Path.Combine(Folder, "Art", path + ".svg");
         return sprites.GetOrAdd(file, static f => new Lazy<Sprite?>(() => File.Exists(f) ? Engine.Sprite.Load(f) : null)).Value;

@@ -39,6 +39,18 @@ public abstract class Renderer : Component, IFadable
     /// <summary>Draws in local space. <paramref name="opacity"/> already holds the groups' alpha above this node.</summary>
     public abstract void Render(SKCanvas canvas, in RenderContext context);
 
+    /// <summary>
+    /// For a <see cref="CachedLayer"/>: a hash of all that sets how this draws, and the rectangle it draws in, in local
+    /// space with y down. False for a renderer that must be drawn every frame, or that does not draw over what is
+    /// below it as plain painting does.
+    /// </summary>
+    internal virtual bool TryCacheKey(out int state, out SKRect page)
+    {
+        state = 0;
+        page = default;
+        return false;
+    }
+
     /// <summary>Whether a point in local space (y up) lies on the renderer, for pointer hits.</summary>
     public virtual bool Contains(Vector2 local) => false;
 }

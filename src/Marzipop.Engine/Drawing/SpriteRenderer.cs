@@ -31,14 +31,31 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite is not { } sprite)
             return;
-        var size = DrawnSize;
-        var left = -sprite.Pivot.X * size.X;
-        var top = -(1 - sprite.Pivot.Y) * size.Y;
-        var page = new SKRect(left, top, left + size.X, top + size.Y);
+        var page = Page(sprite);
         // The local origin is the pivot, so mirroring the canvas mirrors the picture about it.
         if (FlipX || FlipY)
             canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         SpritePainter.Shared.Draw(canvas, sprite, page, Color, context.Opacity, context.PixelsPerUnit, Size is not null, Blend);
+    }
+
+    SKRect Page(Sprite sprite)
+    {
+        var size = DrawnSize;
+        var left = -sprite.Pivot.X * size.X;
+        var top = -(1 - sprite.Pivot.Y) * size.Y;
+        return new SKRect(left, top, left + size.X, top + size.Y);
+    }
+
+    internal override bool TryCacheKey(out int state, out SKRect page)
+    {
+        state = HashCode.Combine(Sprite, Size, FlipX, FlipY, Color);
+        page = Sprite is { } sprite ? Page(sprite) : SKRect.Empty;
+        // Mirroring is about the pivot, the local origin.
+        if (FlipX)
+            (page.Left, page.Right) = (-page.Right, -page.Left);
+        if (FlipY)
+            (page.Top, page.Bottom) = (-page.Bottom, -page.Top);
+        return Blend == SKBlendMode.SrcOver;
     }
 
     public override bool Contains(Vector2 local)

@@ -5,7 +5,7 @@ namespace Marzipop.Engine.Tests;
 public class AllocationTests
 {
     [Fact]
-    public void An_idle_interface_is_stepped_and_drawn_without_allocating()
+    public void An_idle_interface_and_a_looping_rig_are_stepped_and_drawn_without_allocating()
     {
         using var game = new Game();
         new Node("camera").Add<Camera>();
@@ -22,6 +22,16 @@ public class AllocationTests
         caption.Add<Button>();
         var world = new Node("world");
         world.Add(new SpriteRenderer { Path = "Theme/Icon/star" });
+        // A rig finds its pictures by path as it draws, every frame.
+        var mascot = new Node("mascot").Add(new Rig
+        {
+            Definition = new RigBuilder("mascot")
+                .Bone("head", y: 40)
+                .Slot("head", "head", "Theme/Icon/gift")
+                .Animation("idle", 1, a => a.Scale("head", (0, 1, 1), (0.5f, 1.05f, 0.95f), (1, 1, 1)))
+                .Build(),
+        });
+        mascot.Play("idle", loop: true);
         using var surface = SKSurface.Create(new SKImageInfo(360, 640));
         for (var i = 0; i < 30; i++)
         {

@@ -66,6 +66,8 @@ sealed class WindowBench
             Console.Error.WriteLine($"bench: {problem}");
             return 1;
         }
+        // As the launcher does once the game has booted.
+        Launcher.WarmUpCode();
         var bench = new WindowBench(window);
         Console.Out.WriteLine(JsonSerializer.Serialize(bench.Run(), JsonSerializerOptions.Web));
         return 0;
