@@ -72,6 +72,13 @@ public sealed partial class Journey
             File.WriteAllBytes(Path.Combine(records, Path.GetRelativePath(RecordFolder, path)), bytes);
     }
 
+    /// <summary>The level at which the heap is first weighed: a journey past it should not grow.</summary>
+    const int HeapLevel = 20;
+
+    double heapAt20, heapAtEnd;
+
+    static double HeapMb() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
+
     JourneyResult Run()
     {
         Boot();
@@ -116,6 +123,8 @@ public sealed partial class Journey
             Windows = [.. windows],
             ErrorSamples = errorSamples,
             HangSamples = hangSamples,
+            HeapMbAt20 = heapAt20,
+            HeapMbAtEnd = heapAtEnd,
         };
     }
 
@@ -173,6 +182,10 @@ public sealed partial class Journey
         {
             wins += now > passed ? 1 : 0;
             passed = now;
+            if (passed == HeapLevel && heapAt20 == 0)
+                heapAt20 = HeapMb();
+            if (passed >= levels && heapAtEnd == 0)
+                heapAtEnd = HeapMb();
             lastProgress = gameSeconds;
         }
     }

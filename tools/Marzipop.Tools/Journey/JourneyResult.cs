@@ -19,4 +19,8 @@ public sealed record JourneyResult
     public IReadOnlyList<string> Windows { get; init; } = [];
     public IReadOnlyList<string> ErrorSamples { get; init; } = [];
     public IReadOnlyList<string> HangSamples { get; init; } = [];
+
+    /// <summary>The managed heap after a full collection when level 20 was first passed, and when the last level was (0: not reached).</summary>
+    public double HeapMbAt20 { get; init; }
+    public double HeapMbAtEnd { get; init; }
 }

@@ -45,6 +45,8 @@ sealed class JourneyVerb : Verb
             result.Windows,
             result.ErrorSamples,
             result.HangSamples,
+            result.HeapMbAt20,
+            result.HeapMbAtEnd,
             runSeconds = Math.Round(cpu.Elapsed.TotalSeconds, 1),
         }, ok: result.LevelsPassed >= to && result.Hangs == 0 && result.Errors == 0);
     }
