@@ -50,6 +50,7 @@ public class WardrobeTests
         RecordManager.SaveRecord(PetWindow.PetRecord, "PetLevel", 6);
         var window = PetWindowTests.Open(game);
         window.OnClickCloset();
+        game.Frames(30); // the wardrobe rises into view before its items can be tapped
         game.Tap(Item(window, WardrobeTab.Hats, "A1").icon.Node);
         Assert.Equal(("Pet/maozi/maozi_1", "Pet/maozi/bizi_1"), (Worn(window, "maozi"), Worn(window, "bizi")));
         Assert.Equal("A1", RecordManager.GetStringRecord(PetWindow.PetRecord, "SelectMaozi", ""));
