@@ -1,4 +1,6 @@
 using Marzipop.Framework;
+using Marzipop.Game.Level;
+using Marzipop.Player;
 
 namespace Marzipop.Tools.Journey;
 
@@ -46,6 +48,13 @@ public sealed partial class Journey
         // A tutorial step on the board comes before any window: its own bubble may be one.
         if (runtime.Scenes.Active == ApplicationManager.GameScene && LevelTutorial())
             return;
+        // The level's settings stop the board while they are open: the button that opened them closes them.
+        if (runtime.Scenes.Active == ApplicationManager.GameScene && top is null && GameScene.Instance is { isShowSetting: true }
+            && pressables.FirstOrDefault(p => p.Name == "SettingBtn") is { Node: not null } settings)
+        {
+            Tap(settings);
+            return;
+        }
         if (top is not null && top.UIName != InputMask)
             Window(top, pressables);
         else if (runtime.Scenes.Active == ApplicationManager.GameScene)
@@ -60,7 +69,9 @@ public sealed partial class Journey
         // With no life to play, the shop's offer of lives is closed, and the player waits for them at the hub.
         var goOn = !Declined.Contains(top.UIName) && top.UIName != "BuyLivesWindow" && !(OutOfLives() && Plays.Contains(top.UIName));
         Screen.Pressable? choice = null;
-        if (goOn && own.FindIndex(p => p.Green) is >= 0 and var green)
+        // Past the last level the Play windows play stages, and their main button turns gold.
+        var stagePlay = Plays.Contains(top.UIName) && UserData.Instance.GetUserLevel() >= UserData.MaxLevel;
+        if (goOn && own.FindIndex(p => p.Green || (stagePlay && p.Name == "MainButton")) is >= 0 and var green)
             choice = own[green];
         else if (own.FindIndex(p => p.Name == "CloseButton") is >= 0 and var close)
             choice = own[close];
