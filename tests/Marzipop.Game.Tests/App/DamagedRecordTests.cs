@@ -60,7 +60,9 @@ public class DamagedRecordTests
                 runtime.Step(1 / 60f);
             using var scope = runtime.Enter();
             var user = UserData.Instance;
-            var names = Directory.GetFiles(records, "*." + RecordStore.c_expandName).Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal);
+            // The records of the save as it was: a damaged file is set aside, and its record read from its copy.
+            var names = Directory.GetFiles(Path.Combine(save, RecordStore.c_directoryName), "*." + RecordStore.c_expandName)
+                .Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal);
             var contents = names.ToDictionary(name => name!, name => string.Join(" ",
                 RecordManager.GetData(name!).Fields.Select(field => field.Key + "=" + field.Value.GetString())));
             var start = new Start(user.GetUserLevel(), user.GetUserGold(), contents);

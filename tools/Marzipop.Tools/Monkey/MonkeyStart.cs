@@ -42,7 +42,9 @@ sealed record MonkeyStart(int Level, bool Rich, KeptSave? Save)
                 user.AddNexMagicBoxLevel();
         }
         user.SetUserGold(Rich ? RichGold : 0);
-        user.SetUserLife(Rich ? UserData.MaxLife : 0);
+        // A new install has its five lives whatever else it holds: it goes straight into its first level.
+        if (Level > 0)
+            user.SetUserLife(Rich ? UserData.MaxLife : 0);
         for (var id = 1; id <= Boosters; id++)
             if (Rich)
                 user.AddUserPropByID(id, RichBoosters);

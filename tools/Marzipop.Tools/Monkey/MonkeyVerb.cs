@@ -84,7 +84,12 @@ sealed class MonkeyVerb : Verb
         var threads = Enumerable.Range(0, Math.Min(jobs, work.Count)).Select(_ => new Thread(() =>
         {
             for (var i = Interlocked.Increment(ref next); i < work.Count; i = Interlocked.Increment(ref next))
-                results.Add(MonkeyRun.Play(work[i]));
+            {
+                var result = MonkeyRun.Play(work[i]);
+                results.Add(result);
+                // A line as each run ends, so that a long session stopped early still tells how far it got.
+                Progress($"monkey: run {result.Job.Run} ({result.Job.Start.Name}) ended: {result.Frames} frames, {result.Faults.Count} faults");
+            }
         })
         { IsBackground = true }).ToList();
         threads.ForEach(t => t.Start());
