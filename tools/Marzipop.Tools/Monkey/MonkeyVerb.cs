@@ -89,6 +89,8 @@ sealed class MonkeyVerb : Verb
                 results.Add(result);
                 // A line as each run ends, so that a long session stopped early still tells how far it got.
                 Progress($"monkey: run {result.Job.Run} ({result.Job.Start.Name}) ended: {result.Frames} frames, {result.Faults.Count} faults");
+                foreach (var fault in result.Faults)
+                    Progress($"monkey:   {fault.Kind} at seed {fault.Seed}, run {fault.Run}, frame {fault.Frame}: {fault.Detail}");
             }
         })
         { IsBackground = true }).ToList();
