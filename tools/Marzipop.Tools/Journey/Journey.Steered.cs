@@ -18,8 +18,6 @@ public sealed partial class Journey
 
     internal SimulatedClock Wall => clock;
 
-    internal long FramesPlayed => frames;
-
     internal int LevelsPassed => passed;
 
     internal string Place => Where();

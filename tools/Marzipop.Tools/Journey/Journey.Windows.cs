@@ -45,6 +45,12 @@ public sealed partial class Journey
                 chests++;
         }
         var pressables = Screen.Pressables(runtime);
+        // An advertisement's card lies over everything, and stops the game, until it is closed.
+        if (pressables.FirstOrDefault(p => p.Name == "CloseButton" && OnAdCard(p.Node)) is { Node: not null } closeAd)
+        {
+            Tap(closeAd);
+            return;
+        }
         // A tutorial step on the board comes before any window: its own bubble may be one.
         if (runtime.Scenes.Active == ApplicationManager.GameScene && LevelTutorial())
             return;
@@ -61,6 +67,14 @@ public sealed partial class Journey
             Level();
         else if (runtime.Scenes.Active == ApplicationManager.LevelScene && top is null)
             Hub(pressables);
+    }
+
+    static bool OnAdCard(Node node)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+            if (n.Get<Game.Ads.AdCard>() is not null)
+                return true;
+        return false;
     }
 
     void Window(UIWindowBase top, List<Screen.Pressable> pressables)

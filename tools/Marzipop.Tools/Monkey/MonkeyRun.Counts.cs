@@ -8,7 +8,7 @@ sealed partial class MonkeyRun
     /// <summary>Frames between looks at the counts.</summary>
     const int CountEvery = 300;
 
-    /// <summary>Keys whose -1 means "none yet" rather than a count.</summary>
+    /// <summary>Whole numbers that are a state rather than a count: the farm tutorial's step is -1 once it is done.</summary>
     static readonly HashSet<string> Markers = new(StringComparer.Ordinal) { "NC_GuideStep" };
 
     void CheckCounts()

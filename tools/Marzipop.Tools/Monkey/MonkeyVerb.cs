@@ -38,7 +38,7 @@ sealed class MonkeyVerb : Verb
         var clock = Stopwatch.StartNew();
         Progress("monkey: a new player's journey makes the saves");
         var starts = MonkeyStart.All();
-        var service = arguments.GetValue(Offline) ? null : StartService();
+        var service = arguments.GetValue(Offline) ? null : LoopbackService.Start();
         try
         {
             var numbers = arguments.GetValue(Only) is { } only ? [only] : Enumerable.Range(0, runs).ToList();
@@ -98,6 +98,4 @@ sealed class MonkeyVerb : Verb
         threads.ForEach(t => t.Join());
         return [.. results.OrderBy(r => r.Job.Run)];
     }
-
-    static LoopbackService StartService() => LoopbackService.Start();
 }
