@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Marzipop.Tools.Monkey;
 
@@ -11,6 +12,9 @@ namespace Marzipop.Tools.Monkey;
 /// </summary>
 sealed class MonkeyVerb : Verb
 {
+    /// <summary>The exit code of a session stopped from outside before its end.</summary>
+    const int Stopped = 130;
+
     static readonly Option<int> Runs = new("--runs") { Description = "Runs, spread over the starting saves in turn.", DefaultValueFactory = _ => 14 };
     static readonly Option<long> Frames = new("--frames") { Description = "Frames in each run.", DefaultValueFactory = _ => 20_000 };
     static readonly Option<ulong> Seed = new("--seed") { Description = "The seed that, given again, repeats every run.", DefaultValueFactory = _ => 1 };
@@ -39,6 +43,9 @@ sealed class MonkeyVerb : Verb
         Progress("monkey: a new player's journey makes the saves");
         var starts = MonkeyStart.All();
         var service = arguments.GetValue(Offline) ? null : LoopbackService.Start();
+        // The service's host would hold a stop asked for by the system or by Ctrl-C until every run had ended.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => Environment.Exit(Stopped));
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, _ => Environment.Exit(Stopped));
         try
         {
             var numbers = arguments.GetValue(Only) is { } only ? [only] : Enumerable.Range(0, runs).ToList();
