@@ -12,7 +12,7 @@ namespace Marzipop.Tools.Monkey;
 /// </summary>
 sealed class MonkeyVerb : Verb
 {
-    /// <summary>The exit code of a session stopped from outside before its end.</summary>
+    /// <summary>The exit code of a monkey stopped from outside before its last run ended.</summary>
     const int Stopped = 130;
 
     static readonly Option<int> Runs = new("--runs") { Description = "Runs, spread over the starting saves in turn.", DefaultValueFactory = _ => 14 };
@@ -94,7 +94,7 @@ sealed class MonkeyVerb : Verb
             {
                 var result = MonkeyRun.Play(work[i]);
                 results.Add(result);
-                // A line as each run ends, so that a long session stopped early still tells how far it got.
+                // A line as each run ends, so that a long monkey stopped early still tells how far it got.
                 Progress($"monkey: run {result.Job.Run} ({result.Job.Start.Name}) ended: {result.Frames} frames, {result.Faults.Count} faults");
                 foreach (var fault in result.Faults)
                     Progress($"monkey:   {fault.Kind} at seed {fault.Seed}, run {fault.Run}, frame {fault.Frame}: {fault.Detail}");
