@@ -68,6 +68,13 @@ public sealed partial class UserData
             return;
         if (CountDowns.GetCountDownTimer(LifeCountDown) is not { } countDown)
             return;
+        // A clock set back would hold every life until it caught up with the run's start, a year for a year:
+        // the run starts again from now instead.
+        if (countDown.StartsLater())
+        {
+            CountDowns.ResetCountDownTimer(LifeCountDown, 0);
+            return;
+        }
         var periods = countDown.GetCoolDownCount();
         if (periods < 1)
             return;

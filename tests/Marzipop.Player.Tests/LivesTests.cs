@@ -95,6 +95,30 @@ public class LivesTests
     }
 
     [Fact]
+    public void A_clock_set_back_a_year_starts_the_regeneration_again_instead_of_holding_the_lives_for_a_year()
+    {
+        var folder = Directory.CreateTempSubdirectory("marzipop-test-").FullName;
+        try
+        {
+            using (var ahead = new Player(Game.Noon.AddYears(1), folder))
+            {
+                ahead.Data.SetUserLife(5);
+                ahead.Data.DelUserLife(3);
+            }
+            using var player = new Player(Game.Noon, folder);
+            player.Data.UpdataUserLife();
+            Assert.Equal(2, player.Data.GetUserLife());
+            player.Game.Seconds(UserData.LifeSeconds);
+            player.Data.UpdataUserLife();
+            Assert.Equal(3, player.Data.GetUserLife());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Buying_unlimited_lives_while_some_remain_adds_to_them()
     {
         using var player = new Player();

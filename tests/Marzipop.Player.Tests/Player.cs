@@ -3,9 +3,9 @@ namespace Marzipop.Player.Tests;
 /// <summary>A game whose entry object has woken, with the player's events counted.</summary>
 sealed class Player : IDisposable
 {
-    public Player(DateTimeOffset? now = null)
+    public Player(DateTimeOffset? now = null, string? folder = null)
     {
-        Game = new Game(now);
+        Game = new Game(now, folder);
         Game.Entry();
         GlobalEvent.AddEvent(GameEventEnum.GoldChange, _ => GoldChanges++);
         GlobalEvent.AddEvent(GameEventEnum.LifeChange, _ => LifeChanges++);

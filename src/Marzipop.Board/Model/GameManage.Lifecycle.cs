@@ -9,6 +9,10 @@ public partial class GameManage
     public LevelFileError? InitGame(int level, int loseNum, bool isDifficultLevel)
     {
         delayTime = 0;
+        // The swap and the refill outlive the scene, and a level may be left at any moment (a retry, the hub, a
+        // closed game): a new board starts them afresh rather than with the last one's half-done swap or width.
+        CandyChange.Instance.Reset();
+        DropManage.Instance.ExitGame();
         var levels = LevelManage.Instance;
         levels.Init();
         if (levels.LoadLevelData(level, loseNum, isDifficultLevel) is { } error)

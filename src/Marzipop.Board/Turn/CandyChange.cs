@@ -57,6 +57,17 @@ public sealed partial class CandyChange
     ExchangeType pendingType;
     TimerCallBack? processLater;
 
+    /// <summary>
+    /// Forgets any swap in flight. A level left while its swap waited for processing (the scene change drops that
+    /// timer) would otherwise hand its flags to the next board, which would then never take a touch.
+    /// </summary>
+    public void Reset()
+    {
+        SelectCandy = ChangeCandy = pending1 = pending2 = null;
+        pendingType = ExchangeType.None;
+        checkRemove = isSwitch = checkTrigger = isSwitchMove = isChange = exChangeSkill = false;
+    }
+
     /// <summary>True when no swap is in progress; the booster bar asks before it arms a booster.</summary>
     public bool isCanTouch() => !isSwitch && !checkTrigger;
 

@@ -22,9 +22,6 @@ public sealed class Log
     /// <summary>How many errors have been logged since the runtime started, whatever <see cref="Enabled"/> says.</summary>
     public int ErrorCount { get; private set; }
 
-    /// <summary>The last error logged, whatever <see cref="Enabled"/> says, so that a silent game's fault can still be told.</summary>
-    public LogEntry? LastError { get; private set; }
-
     public void Info(string message) => Write(new(LogLevel.Info, message, null));
 
     public void Warning(string message) => Write(new(LogLevel.Warning, message, null));
@@ -53,10 +50,7 @@ public sealed class Log
         lock (gate)
         {
             if (entry.Level == LogLevel.Error)
-            {
                 ErrorCount++;
-                LastError = entry;
-            }
             if (!Enabled)
                 return;
             entries.Add(entry);

@@ -11,6 +11,10 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     bool held, longPressed;
     Routine? longPress;
 
+    // Only its own sinking and rising is stopped by a press: a slide that the game put on the same node must still
+    // end and say so, or whatever waits on its end waits for ever.
+    Tween? squash;
+
     public event Action? Clicked;
 
     /// <summary>Held without moving away for <see cref="LongPressSeconds"/>; the release that follows is no click.</summary>
@@ -31,9 +35,9 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
             return;
         held = true;
         longPressed = false;
+        squash?.Kill();
         restScale = Node.LocalScale == Vector3.Zero ? Vector3.One : Node.LocalScale;
-        Node.KillTweens();
-        Node.ScaleTo(restScale * PressedScale, 0.08f);
+        squash = Node.ScaleTo(restScale * PressedScale, 0.08f);
         if (LongPress is not null)
             longPress = StartRoutine(WaitForLongPress());
     }
@@ -68,7 +72,8 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         if (!held)
             return;
         held = false;
-        Node.ScaleTo(restScale, 0.12f).SetEase(Ease.OutBack);
+        squash?.Kill();
+        squash = Node.ScaleTo(restScale, 0.12f).SetEase(Ease.OutBack);
     }
 
     protected override void OnDisable()
@@ -78,7 +83,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         if (!held)
             return;
         held = false;
-        Node.KillTweens();
+        squash?.Kill();
         Node.LocalScale = restScale;
         if (Runtime.Input.Events.PressTarget == Node)
             Runtime.Input.Events.CancelPress();

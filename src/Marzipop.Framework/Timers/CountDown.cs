@@ -23,6 +23,9 @@ public sealed class CountDown(string name, long startTime, int coolDownTime)
 
     public bool IsTimeUp() => Now >= StartTime + CoolDownTime;
 
+    /// <summary>The run began after now: the wall clock has been set back since it started.</summary>
+    public bool StartsLater() => Now < StartTime;
+
     /// <summary>Whole periods since the start, truncated toward zero; 0 for a period of 0.</summary>
     public int GetCoolDownCount() => CoolDownCount(Now);
 

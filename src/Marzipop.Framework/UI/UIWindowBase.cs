@@ -67,7 +67,14 @@ public partial class UIWindowBase : UIBase
         yield break;
     }
 
-    public virtual void OnClickClose() => UIManager.CloseUIWindow(this);
+    /// <summary>On its way out or gone: a second tap on its close button, as a double tap gives, has nothing left to close.</summary>
+    public bool IsClosing => windowStatus is WindowStatus.CloseAnim or WindowStatus.Close;
+
+    public virtual void OnClickClose()
+    {
+        if (!IsClosing)
+            UIManager.CloseUIWindow(this);
+    }
 
     /// <summary>A tap on the background: the button sound, then close.</summary>
     public virtual void OnClickNull()

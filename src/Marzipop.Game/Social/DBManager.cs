@@ -57,7 +57,8 @@ public sealed partial class DBManager : Component
             var client = open.IsCompletedSuccessfully ? open.Result : null;
             if (client is null)
             {
-                log.Error("DBManager: the online service is not available: " + (open.Exception?.GetBaseException().Message ?? "no connection"));
+                // No network is a state the game plays on in, not a fault.
+                log.Warning("DBManager: the online service is not available: " + (open.Exception?.GetBaseException().Message ?? "no connection"));
                 return;
             }
             EnqueueAction(() =>

@@ -4,6 +4,24 @@ namespace Marzipop.Board.Tests;
 
 public sealed class LevelStartTests
 {
+    [Fact]
+    public void A_new_board_forgets_the_last_ones_swap_in_flight_and_refills_its_own_width()
+    {
+        using var game = new BoardGame();
+        game.Fill("X=A X=B / K K", spawns: "F:100");
+        game.Settle();
+        // The level is left while its swap waits to be processed, and the scene change drops that wait.
+        var change = CandyChange.Instance;
+        change.isSwitch = change.checkRemove = true;
+
+        game.Fill("X=A X=B X=C X=D X=E / K K K K K", spawns: "F:100");
+        Assert.False(change.isSwitch || change.checkRemove || change.checkTrigger);
+        game.Settle();
+
+        Assert.Equal("F F F F F / A B C D E", game.Keys());
+        Assert.True(change.isCanTouch());
+    }
+
     [Theory]
     [InlineData(null, "there is no such file")]
     [InlineData("{ \"Objective\": ", "")]

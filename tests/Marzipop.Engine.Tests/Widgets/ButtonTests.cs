@@ -26,6 +26,22 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_press_stops_only_the_buttons_own_sinking_and_a_slide_on_it_still_ends_and_says_so()
+    {
+        using var game = new Game();
+        var button = Screen.Box(Screen.Make(), "Fan", new(200, 100)).Add<Button>();
+        game.Frames();
+        var ended = false;
+        button.Node.AnchorMoveTo(button.Node.Rect!.AnchoredPosition + new Vector2(0, 10), 0.3f).OnComplete(() => ended = true);
+
+        game.Tap(Screen.Centre);
+        game.Seconds(0.5);
+
+        Assert.True(ended);
+        Assert.Equal(Vector3.One, button.Node.LocalScale);
+    }
+
+    [Fact]
     public void A_button_hidden_or_destroyed_while_held_lets_go_and_a_disabled_one_ignores_taps()
     {
         using var game = new Game();

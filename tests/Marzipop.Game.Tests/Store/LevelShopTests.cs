@@ -33,6 +33,32 @@ public class LevelShopTests
     }
 
     [Fact]
+    public void A_double_tap_on_the_moves_windows_close_button_closes_it_once_without_a_fault()
+    {
+        using var game = new LevelWindowsGame();
+        RecordManager.SaveRecord("UserData", "NowWinningStreak", 0);
+        LevelManage.Instance.iMove = 0;
+        game.Scene0.GameOver();
+        game.Frames(40);
+        var window = game.Top<BuyMoveWindow>();
+        var close = window.Node.FindDeep("CloseButton")!;
+
+        game.Runtime.Input.PointerDown(Centre(close));
+        game.Runtime.Input.PointerUp(Centre(close));
+        game.Frames(2);
+        window.OnClickClose();
+        game.Frames(60);
+
+        Assert.Null(UIManager.GetUI(nameof(BuyMoveWindow)));
+    }
+
+    static Vector2 Centre(Node node)
+    {
+        var (min, max) = node.Rect!.Local;
+        return Vector2.Transform((min + max) / 2, ScreenSpace.ToScreen(node));
+    }
+
+    [Fact]
     public void The_level_store_opens_the_lives_window_and_asks_the_advertisement_manager_for_videos()
     {
         using var game = new LevelWindowsGame { ExpectedErrors = 1 };

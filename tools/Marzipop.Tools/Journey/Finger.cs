@@ -44,6 +44,9 @@ sealed class Finger
         Pause(settle);
     }
 
+    /// <summary>Queues any other input in its turn among the touches, such as a key or typed text.</summary>
+    public void Then(Action<Runtime> step) => steps.Enqueue(step);
+
     public void Pause(int frames)
     {
         for (var i = 0; i < frames; i++)

@@ -50,8 +50,14 @@ public sealed partial class Journey
         }
         if (pressables.FirstOrDefault(p => p.Name == "PlayBtn") is not { Node: not null } play)
         {
-            // Off the home page: its tab brings the Play button back.
-            if (pressables.FirstOrDefault(p => p.Name == "Tab2") is { Node: not null } home)
+            // Off the home page: its tab brings the Play button back. A window of the hub's own layer, such as the
+            // farm's seed shop, keeps no place among the windows on top, so its close button comes first; in the farm,
+            // its way home.
+            if (pressables.FirstOrDefault(p => p.Name == "CloseButton") is { Node: not null } close)
+                Tap(close);
+            else if (LevelSceneBtn.Instance?.returnBtnGo is { } farmHome && pressables.FirstOrDefault(p => p.Inside(farmHome)) is { Node: not null } back)
+                Tap(back);
+            else if (pressables.FirstOrDefault(p => p.Name == "Tab2") is { Node: not null } home)
                 Tap(home);
             return;
         }

@@ -1,4 +1,6 @@
 using Marzipop.Framework;
+using Marzipop.Game.Level;
+using Marzipop.Player;
 
 namespace Marzipop.Tools.Journey;
 
@@ -43,9 +45,22 @@ public sealed partial class Journey
                 chests++;
         }
         var pressables = Screen.Pressables(runtime);
+        // An advertisement's card lies over everything, and stops the game, until it is closed.
+        if (pressables.FirstOrDefault(p => p.Name == "CloseButton" && OnAdCard(p.Node)) is { Node: not null } closeAd)
+        {
+            Tap(closeAd);
+            return;
+        }
         // A tutorial step on the board comes before any window: its own bubble may be one.
         if (runtime.Scenes.Active == ApplicationManager.GameScene && LevelTutorial())
             return;
+        // The level's settings stop the board while they are open: the button that opened them closes them.
+        if (runtime.Scenes.Active == ApplicationManager.GameScene && top is null && GameScene.Instance is { isShowSetting: true }
+            && pressables.FirstOrDefault(p => p.Name == "SettingBtn") is { Node: not null } settings)
+        {
+            Tap(settings);
+            return;
+        }
         if (top is not null && top.UIName != InputMask)
             Window(top, pressables);
         else if (runtime.Scenes.Active == ApplicationManager.GameScene)
@@ -54,13 +69,23 @@ public sealed partial class Journey
             Hub(pressables);
     }
 
+    static bool OnAdCard(Node node)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+            if (n.Get<Game.Ads.AdCard>() is not null)
+                return true;
+        return false;
+    }
+
     void Window(UIWindowBase top, List<Screen.Pressable> pressables)
     {
         var own = pressables.Where(p => p.Inside(top.Node)).ToList();
         // With no life to play, the shop's offer of lives is closed, and the player waits for them at the hub.
         var goOn = !Declined.Contains(top.UIName) && top.UIName != "BuyLivesWindow" && !(OutOfLives() && Plays.Contains(top.UIName));
         Screen.Pressable? choice = null;
-        if (goOn && own.FindIndex(p => p.Green) is >= 0 and var green)
+        // Past the last level the Play windows play stages, and their main button turns gold.
+        var stagePlay = Plays.Contains(top.UIName) && UserData.Instance.GetUserLevel() >= UserData.MaxLevel;
+        if (goOn && own.FindIndex(p => p.Green || (stagePlay && p.Name == "MainButton")) is >= 0 and var green)
             choice = own[green];
         else if (own.FindIndex(p => p.Name == "CloseButton") is >= 0 and var close)
             choice = own[close];

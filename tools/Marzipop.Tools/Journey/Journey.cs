@@ -31,12 +31,16 @@ public sealed partial class Journey
 
     readonly int levels;
     readonly ulong seed;
-    readonly SimulatedClock clock = new(Start);
+    readonly SimulatedClock clock;
     // The records outlive each start of the game, as its folder would; kept in memory, they leave nothing behind.
-    readonly MemoryRecordFiles files = new();
+    readonly MemoryRecordFiles files;
+    readonly GameSettings settings;
+    readonly IReadOnlySet<int> keepAt;
+    readonly Dictionary<int, KeptSave> kept = [];
     readonly Finger finger = new();
     readonly SortedSet<string> windows = new(StringComparer.Ordinal);
     readonly List<string> errorSamples = [], hangSamples = [];
+    readonly System.Collections.Concurrent.ConcurrentQueue<LogEntry> logged = new();
 
     Runtime runtime = null!;
     Runtime.Scope scope;
@@ -45,10 +49,21 @@ public sealed partial class Journey
     bool sceneSeen;
     int attempts, wins, hangs, errors, restarts, chests, lifeBoxLives, taps, seenErrors, passed;
 
-    Journey(int levels, ulong seed)
+    Journey(int levels, ulong seed, IReadOnlySet<int>? keepAt = null)
+        : this(seed, new MemoryRecordFiles(), new SimulatedClock(Start), new GameSettings { WarmUp = false })
     {
         this.levels = levels;
+        this.keepAt = keepAt ?? new HashSet<int>();
+    }
+
+    /// <summary>A player over records of its own, for a driver other than <see cref="Run()"/> to steer.</summary>
+    internal Journey(ulong seed, MemoryRecordFiles files, SimulatedClock clock, GameSettings settings)
+    {
         this.seed = seed;
+        this.files = files;
+        this.clock = clock;
+        this.settings = settings;
+        keepAt = new HashSet<int>();
     }
 
     /// <summary>
@@ -62,6 +77,17 @@ public sealed partial class Journey
         if (save is not null)
             journey.Save(save);
         return result;
+    }
+
+    /// <summary>
+    /// Plays until <paramref name="levels"/> levels are passed, keeping a copy of the records as they stand when each
+    /// of <paramref name="keepAt"/> is first reached.
+    /// </summary>
+    internal static (JourneyResult Result, IReadOnlyDictionary<int, KeptSave> Saves) RunKeeping(int levels, ulong seed, IReadOnlySet<int> keepAt)
+    {
+        var journey = new Journey(levels, seed, keepAt);
+        var result = journey.Run();
+        return (result, journey.kept);
     }
 
     void Save(string folder)
@@ -133,11 +159,18 @@ public sealed partial class Journey
     {
         runtime = new Runtime(new RuntimeOptions { Seed = seed * 1009 + (ulong)restarts, Silent = true, Wall = clock });
         runtime.SetService(new RecordStore(RecordFolder, runtime.Log, files, copiesOffFrame: false, wall: clock));
+        // Errors may be logged on other threads, such as the online service's answers: they are read on this one.
+        logged.Clear();
+        runtime.Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                logged.Enqueue(entry);
+        };
         scope = runtime.Enter();
         seenErrors = 0;
         sceneSeen = false;
         runtime.Scenes.Loaded += Loaded;
-        GameApp.Boot(runtime, new GameSettings { WarmUp = false });
+        GameApp.Boot(runtime, settings);
         lastProgress = gameSeconds;
         ResetLooks();
     }
@@ -147,10 +180,16 @@ public sealed partial class Journey
     /// <summary>Closes the game as its window's close button does: the quit handlers run and write the records.</summary>
     void Quit()
     {
-        runtime.Quit();
-        CountErrors();
-        scope.Dispose();
-        finger.Forget();
+        try
+        {
+            runtime.Quit();
+            CountErrors();
+        }
+        finally
+        {
+            scope.Dispose();
+            finger.Forget();
+        }
     }
 
     void Restart()
@@ -187,6 +226,8 @@ public sealed partial class Journey
             if (passed >= levels && heapAtEnd == 0)
                 heapAtEnd = HeapMb();
             lastProgress = gameSeconds;
+            if (keepAt.Contains(now) && !kept.ContainsKey(now))
+                kept[now] = new KeptSave(files.Copy(), clock.GetUtcNow());
         }
     }
 
@@ -198,16 +239,33 @@ public sealed partial class Journey
             StartAttempt();
     }
 
+    /// <summary>
+    /// Counts the errors logged since the last look. The release build switches the game's log off, which would
+    /// hide them, so the player keeps it on and empties it as it reads; an error logged in the frame that switched
+    /// it off is still counted, from the log's own count, with no text.
+    /// </summary>
     void CountErrors()
     {
-        // The release game's log records nothing, but it still counts its errors and keeps the last one.
-        var count = runtime.Log.ErrorCount;
-        if (count == seenErrors)
-            return;
-        errors += count - seenErrors;
-        if (errorSamples.Count < Samples && runtime.Log.LastError is { } entry)
-            errorSamples.Add($"{Where()}: {entry.Message}{(entry.Exception is { } e ? " " + e.GetType().Name + ": " + e.Message + " at " + e.StackTrace?.Split('\n').FirstOrDefault()?.Trim() : "")}");
-        seenErrors = count;
+        var log = runtime.Log;
+        log.Enabled = true;
+        log.Clear();
+        var read = 0;
+        while (logged.TryDequeue(out var entry))
+        {
+            read++;
+            Error(entry.Message + (entry.Exception is { } e ? " " + e.GetType().Name + ": " + e.Message : ""));
+        }
+        for (var unread = log.ErrorCount - seenErrors - read; unread > 0; unread--)
+            Error("an error was logged while the log was off");
+        seenErrors = log.ErrorCount;
+    }
+
+    void Error(string what)
+    {
+        errors++;
+        if (errorSamples.Count < Samples)
+            errorSamples.Add($"{Where()}: {what}");
+        ErrorLogged?.Invoke(Where(), what);
     }
 
     /// <summary>Where the player is, for a fault's report: level, scene and the window on top.</summary>

@@ -10,6 +10,15 @@ sealed class MemoryRecordFiles : IRecordFiles
     /// <summary>Every file kept, by path.</summary>
     public IReadOnlyDictionary<string, byte[]> Files => files;
 
+    /// <summary>Another set of the same files, which each side then changes on its own.</summary>
+    public MemoryRecordFiles Copy()
+    {
+        var copy = new MemoryRecordFiles();
+        foreach (var (path, bytes) in files)
+            copy.files[path] = bytes;
+        return copy;
+    }
+
     public bool Exists(string path) => files.ContainsKey(path);
 
     public byte[] Read(string path) => files.TryGetValue(path, out var bytes) ? bytes : throw new FileNotFoundException(path);

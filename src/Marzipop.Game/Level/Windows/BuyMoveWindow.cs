@@ -93,6 +93,8 @@ public sealed partial class BuyMoveWindow : LevelWindow
 
     public override void OnClickClose()
     {
+        if (IsClosing)
+            return;
         if (UserData.Instance.GetNowWinningStreak() <= 0)
         {
             buymove2.Hide();
