@@ -4,17 +4,19 @@ using Marzipop.Framework;
 namespace Marzipop.Tools.Play;
 
 /// <summary>What the level asks for, as the player reads it off the target bar, and which cells serve it.</summary>
-sealed class Target
+public sealed class Target
 {
     const int UnderLayerLevel = 1, CollectLevel = 2, JellyLevel = 3;
 
     readonly int type;
     readonly string key;
 
-    public Target(LevelManage level)
+    public Target(LevelManage level) : this(level.iLevelType, level.target.key) { }
+
+    public Target(int type, string key)
     {
-        type = level.iLevelType;
-        key = level.target.key;
+        this.type = type;
+        this.key = key;
     }
 
     /// <summary>The under-layers are the target.</summary>
