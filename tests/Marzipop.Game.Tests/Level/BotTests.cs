@@ -41,4 +41,23 @@ public class BotTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void The_bot_counts_every_stage_of_a_piece_that_breaks_down_to_the_target()
+    {
+        // The game's own tables say what each hit turns a piece into.
+        using var play = new LevelPlay(". . . / . . . / . . .");
+        (int Type, string Key, string Piece, int Hits)[] cases =
+        [
+            (5, "A", "A", 1), (5, "A", "B", 0),
+            (5, "S4", "S1", 4), (5, "S4", "S3", 2),
+            (5, "Z1", "Z4", 4), (5, "Y1", "Y2", 2),
+            (7, "YU1", "YU3", 3), (7, "YU1", "YU1", 1),
+            // An empty crate opens into another empty one, never into a fish.
+            (7, "YU1", "YU6", 0), (7, "YU1", "YU4", 0),
+            (6, "CM", "CM", 1), (8, "MB", "MB", 1), (5, "Z1", "S1", 0),
+        ];
+        foreach (var (type, key, piece, hits) in cases)
+            Assert.True(new Target(type, key).HitsToTarget(piece) == hits, $"{piece} towards {key}: expected {hits}");
+    }
 }

@@ -37,6 +37,8 @@ public sealed partial class LevelMaker(ulong seed)
         var level = spec.Era;
         var d = new LevelDesign(spec.Outline) { Type = spec.Type };
         var colours = spec.Load > 0.75 && chance.Chancing(0.5f) || chance.Chancing(0.2f) ? 5 : 4;
+        if (spec.Harder > 0)
+            colours = 5;
         d.Colours = [.. AllColours.Take(Plan.Known(Plan.SixthColour, level) ? 6 : 5).OrderBy(_ => chance.Value).Take(colours).Order()];
         Floors(d, spec, chance);
         var placed = spec.Type switch

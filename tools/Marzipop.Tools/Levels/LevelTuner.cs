@@ -10,8 +10,10 @@ sealed record Tuned(LevelSpec Spec, LevelDesign Design, double Won, int Runs, do
 /// Sets a level's moves and star scores from the bot's play. The bot first plays it with moves to spare; the moves
 /// are the fewest within which the wanted share of those plays met the target (the count of a free target is scaled
 /// until that falls within the allowed moves). It then plays it with those moves, and the stars are read from the
-/// scores of those wins. A level on which the bot ever finds no swap, hangs or errs, or cannot meet the target with
-/// the sped-up rule on, is built again.
+/// scores of those wins. A level that the bot wins more often than wanted even with the fewest moves allowed is built
+/// again heavier (more and stronger obstacles, a bigger target where its count is set by the load, a colour more),
+/// up to twice, and the hardest of those that could be tuned is kept. A level on which the bot ever finds no swap,
+/// hangs or errs, or cannot meet the target with the sped-up rule on, is built again.
 /// </summary>
 sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layouts, int runs)
 {
@@ -21,6 +23,13 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
     const int SpareMoves = 45;
 
     const int MostAttempts = 6, MostScalings = 4, SutongRuns = 4;
+
+    /// <summary>How often a level too easy at the fewest moves is built heavier, and the load each time adds.</summary>
+    const int MostHarder = 2;
+    const double HarderLoad = 0.3;
+
+    /// <summary>A level whose wanted share is won within this many moves fewer than the fewest allowed is too easy.</summary>
+    const int EasyMargin = 2;
 
     /// <summary>
     /// Levels built from a later attempt than the first, because a check with other seeds caught their first design
@@ -41,8 +50,18 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
             {
                 var tries = attempt - first;
                 var load = tries < 2 ? spec.Load : Math.Max(0, spec.Load * (1 - 0.25 * (tries - 1)));
-                if (TryTune(spec with { Load = load }, attempt, folder, lastChance: tries == MostAttempts) is { } tuned)
+                if (TryTune(spec with { Load = load }, attempt, folder, lastChance: tries == MostAttempts, out var tooEasy) is { } tuned)
+                {
+                    for (var harder = 1; tooEasy && harder <= MostHarder; harder++)
+                    {
+                        var heavier = spec with { Load = Math.Min(1, load + HarderLoad * harder), Harder = harder };
+                        if (TryTune(heavier, attempt, folder, lastChance: false, out tooEasy) is not { } again)
+                            break;
+                        layouts.TryRemove(tuned.Design.Layout, out _);
+                        tuned = again;
+                    }
                     return tuned with { Spec = spec };
+                }
                 if (tries >= MostAttempts)
                     throw new InvalidOperationException($"level {spec.Level}: no design of it could be tuned");
             }
@@ -56,8 +75,9 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
     /// <summary>On the last try, a level the bot wins this share of within the most moves is kept, harder than wanted.</summary>
     const double LeastWon = 0.15;
 
-    Tuned? TryTune(LevelSpec spec, int attempt, string folder, bool lastChance)
+    Tuned? TryTune(LevelSpec spec, int attempt, string folder, bool lastChance, out bool tooEasy)
     {
+        tooEasy = false;
         var scale = 1.0;
         LevelDesign design;
         int moves;
@@ -75,6 +95,7 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
             if (quantile is { } q && q <= MostMoves && (q >= FewestMoves || !design.CountIsFree || design.TargetCount >= design.MostCount || scaling >= MostScalings))
             {
                 moves = Math.Max(FewestMoves, q);
+                tooEasy = q <= FewestMoves - EasyMargin;
                 break;
             }
             if (lastChance && spent.Count(s => s <= MostMoves) >= Math.Max(2, LeastWon * runs))

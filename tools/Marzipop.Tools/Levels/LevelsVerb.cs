@@ -13,6 +13,7 @@ sealed partial class LevelsVerb : Verb
     static readonly Option<ulong> Seed = new("--seed") { Description = "The seed the whole line is made from.", DefaultValueFactory = _ => 1 };
     static readonly Option<int> From = new("--from") { Description = "The first level to make.", DefaultValueFactory = _ => 31 };
     static readonly Option<int> To = new("--to") { Description = "The last level to make.", DefaultValueFactory = _ => Plan.LastLevel };
+    static readonly Option<string?> Only = new("--only") { Description = "Make only these levels of the range, given as a list such as 260,400,430." };
     static readonly Option<int> Runs = new("--runs") { Description = "The bot's plays of each level for each measure.", DefaultValueFactory = _ => 30 };
     static readonly Option<int> Threads = new("--threads") { Description = "Levels tuned side by side.", DefaultValueFactory = _ => 6 };
     static readonly Option<bool> Ladder = new("--ladder") { Description = "Make the ladder's 20 hard levels instead." };
@@ -23,7 +24,7 @@ sealed partial class LevelsVerb : Verb
 
     public LevelsVerb() : base("levels", "Makes and tunes the levels that are not drawn by hand.")
     {
-        foreach (var option in new Option[] { Seed, From, To, Runs, Threads, Ladder, Champion, Curve, Dry, CheckAll })
+        foreach (var option in new Option[] { Seed, From, To, Only, Runs, Threads, Ladder, Champion, Curve, Dry, CheckAll })
             Options.Add(option);
     }
 
@@ -40,6 +41,17 @@ sealed partial class LevelsVerb : Verb
         var specs = arguments.GetValue(Ladder)
             ? LadderSpecs(seed)
             : Line(seed, arguments.GetValue(From), arguments.GetValue(To));
+        if (arguments.GetValue(Only) is { } only)
+        {
+            var wanted = only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(l => int.TryParse(l, out var n) ? n : -1).ToHashSet();
+            if (wanted.Contains(-1))
+            {
+                Progress("levels: --only takes level numbers parted by commas");
+                return 2;
+            }
+            specs = [.. specs.Where(s => wanted.Contains(s.Level))];
+        }
         if (arguments.GetValue(Dry) is { } dry)
             return WriteDry(seed, specs, dry);
         return Make(seed, specs, runs, Math.Max(1, arguments.GetValue(Threads)));

@@ -171,7 +171,7 @@ sealed class MoveChooser(ulong seed)
             value += TargetPiece;
         foreach (var (dr, dc) in Sides)
             if (board.GetCandy(row + dr, col + dc) is { candyType: > Candy.ColourBomb } obstacle)
-                value += ObstacleNear + (target.Wants(obstacle) ? TargetPiece : 0);
+                value += ObstacleNear + (target.Serves(board, obstacle) ? TargetPiece : 0);
         value += target.BelowDrop(board, row, col) * TargetPiece;
         return value;
     }

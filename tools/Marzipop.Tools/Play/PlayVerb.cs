@@ -12,8 +12,8 @@ namespace Marzipop.Tools.Play;
 /// </summary>
 sealed class PlayVerb : Verb
 {
-    static readonly Option<string?> Levels = new("--levels") { Description = "The normal levels A-B." };
-    static readonly Option<string?> Hard = new("--hard") { Description = "The ladder's levels A-B." };
+    static readonly Option<string?> Levels = new("--levels") { Description = "The normal levels A-B, or a list of such ranges and levels parted by commas." };
+    static readonly Option<string?> Hard = new("--hard") { Description = "The ladder's levels A-B, or a list as for --levels." };
     static readonly Option<FileInfo?> File = new("--file") { Description = "One level file, played as level 1." };
     static readonly Option<int> Runs = new("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 1 };
     static readonly Option<bool> Tune = new("--tune") { Description = "Also print, for each level, the moves each win spent and the scores of the wins, in order." };
@@ -128,17 +128,23 @@ sealed class PlayVerb : Verb
         return null;
     }
 
+    // A-B, or several of them and single levels parted by commas: 31-40,55,60-62.
     static IEnumerable<int>? Range(string? text)
     {
         if (text is null)
             return null;
-        var parts = text.Split('-');
-        if (parts.Length is < 1 or > 2
-            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var first)
-            || !int.TryParse(parts[^1], NumberStyles.None, CultureInfo.InvariantCulture, out var last)
-            || first < 1 || last < first)
-            return null;
-        return Enumerable.Range(first, last - first + 1);
+        var levels = new SortedSet<int>();
+        foreach (var span in text.Split(','))
+        {
+            var parts = span.Split('-');
+            if (parts.Length is < 1 or > 2
+                || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var first)
+                || !int.TryParse(parts[^1], NumberStyles.None, CultureInfo.InvariantCulture, out var last)
+                || first < 1 || last < first)
+                return null;
+            levels.UnionWith(Enumerable.Range(first, last - first + 1));
+        }
+        return levels;
     }
 
     static int Summarise(List<PlayResult> results, double cpuSeconds, bool tune)
