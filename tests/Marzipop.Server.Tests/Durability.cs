@@ -38,6 +38,9 @@ public sealed class Durability
         await first.WaitForExitAsync(TestContext.Current.CancellationToken);
         await writing;
         Assert.Equal(1, failed); // the write in flight fails; none is reported stored that was not
+        // The failed write can come back before the client has marked its connection lost; waiting for that keeps the
+        // reconnection below from counting the old, dying connection as up.
+        await Eventually.Holds(() => !client.IsConnected, "the client noticed the lost connection");
 
         using var second = Launch(port, file);
         try
