@@ -191,28 +191,7 @@ public static class AudioChecks
     /// on average (root mean square) within 10 ms on either side. Second differences catch a jump and a sudden turn
     /// alike. Smooth loops measure under 2, mostly under 1; a click is 3 and up, often far more. 0 where all is quiet.
     /// </summary>
-    public static float LoopClick(AudioClip clip)
-    {
-        ArgumentNullException.ThrowIfNull(clip);
-        var frames = clip.Frames;
-        var loopLength = frames - clip.LoopStart;
-        if (loopLength < 8)
-            return 0;
-        var window = Math.Min(SeamWindow, loopLength / 2 - 1);
-        float seam = 0;
-        double around = 0;
-        for (var ear = 0; ear < 2; ear++)
-        {
-            // Frame k of the looped sound, counting from the last frame before the seam at k = 0.
-            float At(int k) => clip.Pcm[2 * (k <= 0 ? frames - 1 + k : clip.LoopStart + k - 1) + ear] / AudioClip.FullScale;
-            float Bend(int k) => MathF.Abs(At(k + 1) - 2 * At(k) + At(k - 1));
-            seam = MathF.Max(seam, MathF.Max(Bend(0), Bend(1)));
-            for (var k = 2; k < window; k++)
-                around += Bend(k) * Bend(k) + Bend(1 - k) * Bend(1 - k);
-        }
-        var typical = (float)Math.Sqrt(around / (4 * (window - 2)));
-        return seam < Quiet ? 0 : seam / MathF.Max(typical, Quiet);
-    }
+    public static float LoopClick(AudioClip clip) => SeamRatio(clip, 2);
 
     /// <summary>
     /// The jump from the last frame to the loop start against the usual step from frame to frame (root mean square)
@@ -220,25 +199,37 @@ public static class AudioChecks
     /// the wave happens to pass zero may not jump but turns sharply, which <see cref="LoopClick"/> finds.
     /// 0 where all is quiet.
     /// </summary>
-    public static float SeamStep(AudioClip clip)
+    public static float SeamStep(AudioClip clip) => SeamRatio(clip, 1);
+
+    /// <summary>
+    /// The largest difference of the given order (1: the step between frames, 2: the bend) that spans the loop point,
+    /// against the root mean square of the same differences within 10 ms on either side that stay clear of it.
+    /// </summary>
+    static float SeamRatio(AudioClip clip, int order)
     {
         ArgumentNullException.ThrowIfNull(clip);
         var frames = clip.Frames;
         var loopLength = frames - clip.LoopStart;
         if (loopLength < 8)
             return 0;
-        var window = Math.Min(SeamWindow, loopLength / 2 - 1);
+        var clear = Math.Min(SeamWindow, loopLength / 2 - 1) - order;
         float seam = 0;
         double around = 0;
         for (var ear = 0; ear < 2; ear++)
         {
+            // Frame k of the looped sound, counting from the last frame before the seam at k = 0.
             float At(int k) => clip.Pcm[2 * (k <= 0 ? frames - 1 + k : clip.LoopStart + k - 1) + ear] / AudioClip.FullScale;
-            float Step(int k) => MathF.Abs(At(k + 1) - At(k));
-            seam = MathF.Max(seam, Step(0));
-            for (var k = 1; k < window; k++)
-                around += Step(k) * Step(k) + Step(-k) * Step(-k);
+            // The difference over frames k to k + order.
+            float Difference(int k) => MathF.Abs(order == 1 ? At(k + 1) - At(k) : At(k + 2) - 2 * At(k + 1) + At(k));
+            for (var k = 1 - order; k <= 0; k++)
+                seam = MathF.Max(seam, Difference(k));
+            for (var m = 1; m <= clear; m++)
+            {
+                float after = Difference(m), before = Difference(1 - order - m);
+                around += after * after + before * before;
+            }
         }
-        var typical = (float)Math.Sqrt(around / (4 * (window - 1)));
+        var typical = (float)Math.Sqrt(around / (4 * clear));
         return seam < Quiet ? 0 : seam / MathF.Max(typical, Quiet);
     }
 
