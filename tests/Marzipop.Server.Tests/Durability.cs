@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Marzipop.Cloud;
 
 namespace Marzipop.Server.Tests;
@@ -12,7 +11,7 @@ public sealed class Durability
         var file = Service.NewSqlitePath();
         var port = Service.FreePort();
         var url = new Uri($"http://127.0.0.1:{port}");
-        using var first = Launch(port, file);
+        using var first = ServiceProcess.Launch(port, file);
         await using var client = new CloudClient(url, "install-durability-0123456789");
         Assert.True(await client.WaitConnectedAsync(TimeSpan.FromSeconds(20)), "the service did not come up");
 
@@ -42,7 +41,7 @@ public sealed class Durability
         // reconnection below from counting the old, dying connection as up.
         await Eventually.Holds(() => !client.IsConnected, "the client noticed the lost connection");
 
-        using var second = Launch(port, file);
+        using var second = ServiceProcess.Launch(port, file);
         try
         {
             Assert.True(await client.WaitConnectedAsync(TimeSpan.FromSeconds(20)), "the client did not reconnect");
@@ -59,22 +58,5 @@ public sealed class Durability
             second.Kill(entireProcessTree: true);
             await second.WaitForExitAsync(TestContext.Current.CancellationToken);
         }
-    }
-
-    static Process Launch(int port, string file)
-    {
-        var dll = Path.Combine(AppContext.BaseDirectory, "Marzipop.Server.dll");
-        var start = new ProcessStartInfo("dotnet")
-        {
-            ArgumentList = { dll, "--urls", $"http://127.0.0.1:{port}", "--Marzipop:SqlitePath=" + file, "--Logging:LogLevel:Default=Warning" },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var process = Process.Start(start)!;
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        return process;
     }
 }

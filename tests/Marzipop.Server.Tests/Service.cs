@@ -55,12 +55,7 @@ sealed class Service : IAsyncDisposable
         return new Service(app, new Uri(app.Urls.First()), adjust);
     }
 
-    public static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
+    public static int FreePort() => ServiceProcess.FreePort();
 
     /// <summary>A client with an install token of its own, connected.</summary>
     public async Task<CloudClient> ClientAsync()

@@ -1,9 +1,7 @@
-using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Marzipop.Game.Hub;
 using Marzipop.Game.Level.Windows;
 using Marzipop.Game.Social;
+using Marzipop.Server.Tests;
 
 namespace Marzipop.Game.Tests.Social;
 
@@ -17,9 +15,9 @@ public sealed class OutageTests
     public async Task A_killed_service_loses_no_acknowledged_write_and_the_game_plays_on_and_recovers()
     {
         var file = Path.Combine(Directory.CreateTempSubdirectory("marzipop-outage-").FullName, "world.db");
-        var port = FreePort();
+        var port = ServiceProcess.FreePort();
         var url = new Uri($"http://127.0.0.1:{port}");
-        var service = Launch(port, file);
+        var service = ServiceProcess.Launch(port, file);
         await Up(url);
         using var game = OnlineWorld.NewHub(url, levelsPassed: 40);
         try
@@ -66,7 +64,7 @@ public sealed class OutageTests
             await game.Until(() => UIManager.GetUI(nameof(PlayWindow)) is { } play && play.Node.ActiveInHierarchy, "the Play window");
 
             // The service comes back; the next hub visit shows the team again, with every acknowledged notice kept.
-            service = Launch(port, file);
+            service = ServiceProcess.Launch(port, file);
             await Up(url);
             OnlineWorld.Enter(game);
             await game.Until(() => Teams.Panel == TeamPanel.MyTeam, "the my-team panel again");
@@ -102,33 +100,5 @@ public sealed class OutageTests
             await Task.Delay(100, TestContext.Current.CancellationToken);
         }
         Assert.Fail("the service did not come back");
-    }
-
-    static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
-    /// <summary>The service as its own process, so that it can be killed outright.</summary>
-    static Process Launch(int port, string file)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            ArgumentList =
-            {
-                Path.Combine(AppContext.BaseDirectory, "Marzipop.Server.dll"), "--urls", $"http://127.0.0.1:{port}",
-                "--Marzipop:SqlitePath=" + file, "--Logging:LogLevel:Default=Warning",
-            },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var process = Process.Start(start)!;
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        return process;
     }
 }
