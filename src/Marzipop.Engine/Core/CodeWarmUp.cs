@@ -38,16 +38,7 @@ public static class CodeWarmUp
         var prepared = 0;
         foreach (var assembly in assemblies)
         {
-            Type[] types;
-            try
-            {
-                types = assembly.GetTypes();
-            }
-            catch (ReflectionTypeLoadException partial)
-            {
-                types = [.. partial.Types.OfType<Type>()];
-            }
-            foreach (var type in types)
+            foreach (var type in LoadedTypes.Of(assembly))
             {
                 if (type.ContainsGenericParameters)
                     continue;

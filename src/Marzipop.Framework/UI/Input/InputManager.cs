@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Marzipop.Framework;
 
 /// <summary>
@@ -98,30 +96,8 @@ public static class InputManager
         {
             if (known.TryGetValue(name, out var cached))
                 return cached;
-            var assemblies = AppDomain.CurrentDomain.GetAssemblies();
-            var found = Search(assemblies.Where(Ours), name) ?? Search(assemblies.Where(a => !Ours(a)), name);
+            var found = LoadedTypes.FindOursFirst(type => type.Name == name && type.IsClass);
             return found is null ? null : known.GetOrAdd(name, found);
-        }
-
-        static bool Ours(Assembly assembly) => assembly.GetName().Name?.StartsWith("Marzipop", StringComparison.Ordinal) == true;
-
-        static Type? Search(IEnumerable<Assembly> assemblies, string name)
-        {
-            foreach (var assembly in assemblies)
-            {
-                Type[] types;
-                try
-                {
-                    types = assembly.GetTypes();
-                }
-                catch (ReflectionTypeLoadException partial)
-                {
-                    types = [.. partial.Types.OfType<Type>()];
-                }
-                if (types.FirstOrDefault(t => t.Name == name && t.IsClass) is { } found)
-                    return found;
-            }
-            return null;
         }
     }
 }
