@@ -17,18 +17,40 @@ public sealed class Canvas : Component
 
     internal bool IsRoot => Node.Parent?.GetInParent<Canvas>() is null;
 
+    /// <summary>
+    /// The size the node had before it took the screen's: a canvas made on a node that is not yet in a tree stands as
+    /// a root, and gives the size back once it finds itself nested.
+    /// </summary>
+    Vector2? sizeBeforeScreen;
+
     protected override void Awake()
     {
         var rect = Node.MakeRect();
         if (IsRoot)
+        {
+            sizeBeforeScreen = rect.SizeDelta;
             rect.SizeDelta = Runtime.Screen.Size;
+        }
     }
 
     protected override void LateUpdate()
     {
-        // The screen may change size (the tall test screen), and the root canvas follows it.
-        if (IsRoot && Node.Rect is { } rect && rect.SizeDelta != Runtime.Screen.Size)
-            rect.SizeDelta = Runtime.Screen.Size;
+        if (Node.Rect is not { } rect)
+            return;
+        if (IsRoot)
+        {
+            // The screen may change size (the tall test screen), and the root canvas follows it.
+            if (rect.SizeDelta != Runtime.Screen.Size)
+                rect.SizeDelta = Runtime.Screen.Size;
+        }
+        else if (sizeBeforeScreen is { } own)
+        {
+            sizeBeforeScreen = null;
+            if (rect.SizeDelta == Runtime.Screen.Size)
+            {
+                rect.SizeDelta = own;
+            }
+        }
     }
 
     /// <summary>From this canvas's local space to screen points.</summary>

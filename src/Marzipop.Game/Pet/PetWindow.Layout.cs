@@ -86,9 +86,6 @@ public sealed partial class PetWindow
     {
         var layer = Ui.Fill(parent, name);
         layer.Add(new Engine.Canvas { OverrideSorting = true, SortingOrder = UIRoot.SortingOrder + 2 });
-        // Made before the window joins the interface, the canvas took itself for a root and the screen's size on
-        // top of its parent's; the layer only fills the room.
-        layer.Rect!.Fill();
         return layer;
     }
 
