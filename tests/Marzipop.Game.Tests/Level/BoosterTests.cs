@@ -53,11 +53,7 @@ public sealed class BoosterTests
     [InlineData(PropBooster.Glove)]
     public void A_booster_s_effect_stays_on_its_piece_or_its_line(int id)
     {
-        using var game = new LevelGame(Board);
-        UserData.Instance.AddUserPropByID(id, 1);
-        game.Bar.Refresh();
-        game.Tap(game.Bar.Button(id)!.Node);
-        game.TapCell(2, 1);
+        using var game = UsedOnce(id, 2, 1);
         var far = 3 * GameManage.CellSize;
         var rigs = new List<Rig>();
         var seen = 0;
@@ -96,6 +92,17 @@ public sealed class BoosterTests
         }
     }
 
+    /// <summary>A level in which one booster of the kind given has just been armed and released on a cell.</summary>
+    static LevelGame UsedOnce(int id, int row, int col)
+    {
+        var game = new LevelGame(Board);
+        UserData.Instance.AddUserPropByID(id, 1);
+        game.Bar.Refresh();
+        game.Tap(game.Bar.Button(id)!.Node);
+        game.TapCell(row, col);
+        return game;
+    }
+
     /// <summary>A node's rectangle on the screen, its lower left and upper right corners.</summary>
     static (Vector2 Min, Vector2 Max) OnScreen(Node node)
     {
@@ -111,11 +118,7 @@ public sealed class BoosterTests
     [InlineData(PropBooster.Glove)]
     public void A_sweep_stops_at_the_board_s_far_edge(int id)
     {
-        using var game = new LevelGame(Board);
-        UserData.Instance.AddUserPropByID(id, 1);
-        game.Bar.Refresh();
-        game.Tap(game.Bar.Button(id)!.Node);
-        game.TapCell(2, 1);
+        using var game = UsedOnce(id, 2, 1);
         var column = id == PropBooster.Brush;
         var cells = column ? DataManage.GribHeight : DataManage.GribWidth;
         var beyond = column ? new Vector2(0, -cells * GameManage.CellSize) : new Vector2(cells * GameManage.CellSize, 0);
