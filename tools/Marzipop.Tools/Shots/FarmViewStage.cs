@@ -17,6 +17,7 @@ static class FarmViewStage
         new("FarmViewStage1", () => Planted(1), Frames: 20),
         new("FarmViewStage2", () => Planted(2), Frames: 20),
         new("FarmViewRipe", () => Planted(3), Frames: 20),
+        new("FarmViewGrowth", Growth, Frames: 40),
         new("FarmViewLocked", Locked, Frames: 40),
         new("FarmViewSowing", Sowing, Frames: 24),
         new("FarmViewTray", Tray, Frames: 40),
@@ -67,12 +68,20 @@ static class FarmViewStage
         });
     }
 
+    /// <summary>A tap on a locked plot: the level it waits for.</summary>
     static void Locked()
     {
         RecordManager.SaveRecord(NCRecords.Record, NCRecords.GuideStep, -1);
         var farm = Farm(9, () => NCRecords.SetPlot(1, NCRecords.PlotValue(4, Clock.UnixSeconds - 900)));
         TweenShortcuts.DelayedCall(0.2f, () => farm.ShowTDOpenHit(farm.tuDiList[3], Point(farm.tuDiList[3].rtf)));
-        TweenShortcuts.DelayedCall(0.25f, () => farm.ShowTDHit(farm.tuDiList[0], NCSeeds.Time(4) * 60, farm.tuDiList[0].GetPassTime(), Point(farm.tuDiList[0].rtf)));
+    }
+
+    /// <summary>A tap on a growing plot: its crop, how far it has grown and the time left.</summary>
+    static void Growth()
+    {
+        RecordManager.SaveRecord(NCRecords.Record, NCRecords.GuideStep, -1);
+        var farm = Farm(9, () => NCRecords.SetPlot(1, NCRecords.PlotValue(4, Clock.UnixSeconds - 900)));
+        TweenShortcuts.DelayedCall(0.2f, () => farm.ShowTDHit(farm.tuDiList[0], NCSeeds.Time(4) * 60, farm.tuDiList[0].GetPassTime(), Point(farm.tuDiList[0].rtf)));
     }
 
     static void Tray()
