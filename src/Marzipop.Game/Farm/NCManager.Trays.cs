@@ -88,6 +88,13 @@ public sealed partial class NCManager
             boZhongKuangRtf.SetActive(false);
     }
 
+    /// <summary>A tray left with no packet in it goes, even while the tutorial keeps its trays.</summary>
+    public void HideEmptyTray()
+    {
+        if (zhongziList.All(item => !item.Node.ActiveSelf))
+            boZhongKuangRtf.SetActive(false);
+    }
+
     public void ShowShouGeKuang()
     {
         if (btnGos.ActiveSelf)

@@ -56,12 +56,15 @@ public sealed class NCZhongZiItem : Component, IPointerDownHandler, IPointerUpHa
         var hit = Manager.Check(this);
         thisImg.Node.Rect!.AnchoredPosition = Home;
         // A seed that found a plot closes the tray; one that missed has sprung back to its place in it. A tray that
-        // stays open for the tutorial no longer shows a packet whose last seed was sown.
+        // stays open for the tutorial no longer shows a packet whose last seed was sown, and goes once none is left.
         if (!IsSickle && hit)
         {
             Manager.HideBoZhongKuang();
             if (NCRecords.GetCount(typeId) <= 0)
+            {
                 Node.SetActive(false);
+                Manager.HideEmptyTray();
+            }
         }
         dragTime = Runtime.Time.Time + DragGrace;
     }
