@@ -88,10 +88,17 @@ public sealed partial class NCManager
             boZhongKuangRtf.SetActive(false);
     }
 
-    /// <summary>A tray left with no packet in it goes, even while the tutorial keeps its trays.</summary>
-    public void HideEmptyTray()
+    /// <summary>
+    /// A seed that found a plot closes the tray. A tray that stays open for the tutorial no longer shows a packet
+    /// whose last seed was sown, and goes once none is left in it.
+    /// </summary>
+    public void SeedSown(NCZhongZiItem item)
     {
-        if (zhongziList.All(item => !item.Node.ActiveSelf))
+        HideBoZhongKuang();
+        if (NCRecords.GetCount(item.typeId) > 0)
+            return;
+        item.Node.SetActive(false);
+        if (zhongziList.All(packet => !packet.Node.ActiveSelf))
             boZhongKuangRtf.SetActive(false);
     }
 

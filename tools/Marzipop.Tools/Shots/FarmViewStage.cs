@@ -23,7 +23,8 @@ static class FarmViewStage
         new("FarmViewTray", Tray, Frames: 40),
         new("FarmShop", () => Window<NCZhongZiShopWindow>(60), Frames: 40),
         new("FarmWarehouse", () => Window<NCZZCangKuWindow>(0), Frames: 40),
-        .. Enumerable.Range(0, 6).Select(step => new Shot("FarmGuide" + step.ToString(CultureInfo.InvariantCulture), () => Guide(step), Frames: 300)),
+        // The drag step is taken while the finger carries the seed, the others once their step has settled.
+        .. Enumerable.Range(0, 6).Select(step => new Shot("FarmGuide" + step.ToString(CultureInfo.InvariantCulture), () => Guide(step), Frames: step == 1 ? 220 : 300)),
     ];
 
     static NCManager Farm(int levels, Action? records = null)
@@ -139,10 +140,10 @@ static class FarmViewStage
     static void Drop(NCManager farm, NCZhongZiItem item, NCTudiItem plot)
     {
         item.thisImg.Node.Position = plot.rtf.Position;
-        farm.Check(item);
+        var hit = farm.Check(item);
         item.thisImg.Node.Rect!.AnchoredPosition = item.Home;
-        if (item.typeId >= 0)
-            farm.HideBoZhongKuang();
+        if (item.typeId >= 0 && hit)
+            farm.SeedSown(item);
     }
 
     static Vector2 Point(Node node) => Vector2.Transform(Vector2.Zero, ScreenSpace.ToScreen(node));
