@@ -15,7 +15,7 @@ public sealed partial class NCGuide
     public const float ReturnWidth = 260, ReturnY = 110;
 
     public Node guideGo = null!, shouZhi = null!, tdBtnRtf = null!, td1BtnRtf = null!, hitRtf = null!, shopBtnGO = null!, returnBtnGO = null!;
-    public Image dimmer = null!;
+    public Image dimmer = null!, finger = null!;
     public Label hitText = null!, chaopiaoText = null!;
     Node? tudiParentTf;
     int tudiIndex;
@@ -45,11 +45,19 @@ public sealed partial class NCGuide
     /// <summary>The finger taps over and over at a spot.</summary>
     void Tap(Vector2 at)
     {
-        shouZhi.KillTweens();
-        shouZhi.SetActive(true);
-        shouZhi.LocalPosition = new Vector3(at + shouZhiOffestPos, 0);
-        shouZhi.SetScale(1);
+        Still(at);
         ((Sequence)new Sequence().Append(shouZhi.ScaleTo(0.88f, 0.25f)).Append(shouZhi.ScaleTo(1, 0.35f)).AppendInterval(0.3f)).SetLoops(-1);
+    }
+
+    /// <summary>The finger shown at rest at a spot, whatever it was doing.</summary>
+    void Still(Vector2 at)
+    {
+        shouZhi.KillTweens();
+        Runtime.Tweens.Kill(finger);
+        finger.Alpha = 1;
+        shouZhi.SetActive(true);
+        shouZhi.SetScale(1);
+        shouZhi.LocalPosition = new Vector3(at + shouZhiOffestPos, 0);
     }
 
     /// <summary>The finger drags from one spot to another for as long as the step waits for that drag.</summary>
@@ -60,14 +68,14 @@ public sealed partial class NCGuide
             yield return Wait.Seconds(wait);
             if (GuideStep is not (1 or 3))
                 break;
-            shouZhi.KillTweens();
-            shouZhi.SetActive(true);
-            shouZhi.SetScale(1);
-            shouZhi.LocalPosition = new Vector3(start() + shouZhiOffestPos, 0);
+            // It presses on the thing to drag, carries it over, then lifts and fades away.
+            Still(start());
+            shouZhi.ScaleTo(0.88f, 0.15f);
             yield return shouZhi.LocalMoveTo(new Vector3(end() + shouZhiOffestPos, 0), 1);
             if (GuideStep is not (1 or 3))
                 break;
-            yield return shouZhi.ScaleTo(0, 0.4f);
+            shouZhi.ScaleTo(1, 0.2f);
+            yield return finger.FadeTo(0, 0.4f);
             wait = 0.8f;
         }
         if (lastPos is { } last)
@@ -110,6 +118,7 @@ public sealed partial class NCGuide
         finger.RaycastTarget = false;
         finger.Node.Rect!.Pivot = new(0.38f, 0.9f);
         guide.shouZhi = finger.Node;
+        guide.finger = finger;
         finger.Node.SetActive(false);
         go.SetActive(false);
         return guide;

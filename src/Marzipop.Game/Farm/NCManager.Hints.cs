@@ -24,13 +24,25 @@ public sealed partial class NCManager
         countText.Text = NCRecords.GetCount(t).ToString(CultureInfo.InvariantCulture);
         var screen = Vector2.Transform(Vector2.Zero, ScreenSpace.ToScreen(item.Node));
         var below = trayBg.Rect!.AnchoredPosition.Y > 0;
+        PointTail(zhongziHitRtf, up: below);
         Show(zhongziHitRtf, Here(screen) + new Vector2(0, below ? -200 : 200));
+    }
+
+    /// <summary>Turns a hint's tail to the edge that faces what it tells of: up to a packet above it, else down.</summary>
+    static void PointTail(Node hint, bool up)
+    {
+        var tail = hint.Find("Tail")!;
+        var edge = hint.Rect!.Height / 2 - 13;
+        tail.LocalPosition = new Vector3(0, up ? edge : -edge, 0);
+        tail.LocalScale = new Vector3(1, up ? -1 : 1, 1);
     }
 
     public void ShowTDHit(NCTudiItem plot, int allTime, int passTime, Vector2 pointer)
     {
         if (!btnGos.ActiveSelf || passTime >= allTime)
             return;
+        // One plot's hint at a time: both stand over the finger, and the one tapped last is the one meant.
+        HideTudiOpenHit();
         progressImg.FillAmount = (float)passTime / allTime;
         nameOnTDText.Text = NCSeeds.Name(plot.zzId);
         timeOnTDText.Text = TimeLeft(allTime - passTime);
@@ -47,6 +59,7 @@ public sealed partial class NCManager
     {
         if (!btnGos.ActiveSelf)
             return;
+        HideTudiHit();
         openHitText.Text = LockedText(plot.jiesuoLevelId);
         Show(TuDiOpenHitRtf, Here(pointer) + new Vector2(0, 90));
     }

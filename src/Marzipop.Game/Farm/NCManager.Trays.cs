@@ -88,6 +88,20 @@ public sealed partial class NCManager
             boZhongKuangRtf.SetActive(false);
     }
 
+    /// <summary>
+    /// A seed that found a plot closes the tray. A tray that stays open for the tutorial no longer shows a packet
+    /// whose last seed was sown, and goes once none is left in it.
+    /// </summary>
+    public void SeedSown(NCZhongZiItem item)
+    {
+        HideBoZhongKuang();
+        if (NCRecords.GetCount(item.typeId) > 0)
+            return;
+        item.Node.SetActive(false);
+        if (zhongziList.All(packet => !packet.Node.ActiveSelf))
+            boZhongKuangRtf.SetActive(false);
+    }
+
     public void ShowShouGeKuang()
     {
         if (btnGos.ActiveSelf)

@@ -55,14 +55,9 @@ public sealed class NCZhongZiItem : Component, IPointerDownHandler, IPointerUpHa
         Manager.isCanMove = true;
         var hit = Manager.Check(this);
         thisImg.Node.Rect!.AnchoredPosition = Home;
-        // A seed that found a plot closes the tray; one that missed has sprung back to its place in it. A tray that
-        // stays open for the tutorial no longer shows a packet whose last seed was sown.
+        // A seed that missed has sprung back to its place in the tray.
         if (!IsSickle && hit)
-        {
-            Manager.HideBoZhongKuang();
-            if (NCRecords.GetCount(typeId) <= 0)
-                Node.SetActive(false);
-        }
+            Manager.SeedSown(this);
         dragTime = Runtime.Time.Time + DragGrace;
     }
 

@@ -59,6 +59,24 @@ public sealed class PetShare : Component
         RecordManager.SaveRecord(PetWindow.PetRecord, "isShare", true);
     }
 
+    /// <summary>The gift in a well: what a share pays, each ticked once it was paid.</summary>
+    static void Gifts(Node parent, float top, bool paid)
+    {
+        var well = Ui.Picture(parent, "Well", "Theme/Dialog/well", new(500, 200), new(0, top - 240)).Node;
+        (string Picture, string Amount, float X)[] gifts =
+        [
+            ("Theme/Icon/coin", "+" + RewardGold, -160), ("Pet/food", "+" + RewardFood, 0), ("Pet/icon_maozi/101a", "", 160),
+        ];
+        foreach (var (picture, amount, x) in gifts)
+        {
+            Ui.Picture(well, "Gift", picture, new(110, 110), new(x, 18));
+            if (amount != "")
+                Ui.Text(well, "Amount", amount, Styles.Heading(34), new(140, 48), new(x, -64));
+            if (paid)
+                Ui.Picture(well, "Paid", "Theme/Badge/check", new(52, 54), new(x + 44, -20));
+        }
+    }
+
     public static PetShare Build(Node parent)
     {
         var share = default(PetShare)!;
@@ -73,18 +91,9 @@ public sealed class PetShare : Component
         share.image2 = Ui.Box(dialog.Content, "image2", dialog.Content.Rect!.Size);
         var top = dialog.Content.Rect!.Height / 2;
         Ui.Text(share.image1, "Info", LanguageManager.GetContent("pet_share_info"), Styles.Body, new(520, 110), new(0, top - 60));
-        var well = Ui.Picture(share.image1, "Well", "Theme/Dialog/well", new(500, 200), new(0, top - 240)).Node;
-        (string Picture, string Amount, float X)[] gifts =
-        [
-            ("Theme/Icon/coin", "+" + RewardGold, -160), ("Pet/food", "+" + RewardFood, 0), ("Pet/icon_maozi/101a", "", 160),
-        ];
-        foreach (var (picture, amount, x) in gifts)
-        {
-            Ui.Picture(well, "Gift", picture, new(110, 110), new(x, 18));
-            if (amount != "")
-                Ui.Text(well, "Amount", amount, Styles.Heading(34), new(140, 48), new(x, -64));
-        }
-        Ui.Text(share.image2, "Info", LanguageManager.GetContent("pet_share_done"), Styles.Body, new(520, 160), new(0, top - 140));
+        Gifts(share.image1, top, paid: false);
+        Ui.Text(share.image2, "Info", LanguageManager.GetContent("pet_share_done"), Styles.Body, new(520, 110), new(0, top - 60));
+        Gifts(share.image2, top, paid: true);
         dialog.MainButton(ButtonKind.Blue, LanguageManager.GetContent("pet_share_btn"), () =>
         {
             AudioPlayManager.PlayButtonSound();

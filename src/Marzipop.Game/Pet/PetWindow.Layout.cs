@@ -66,7 +66,7 @@ public sealed partial class PetWindow
         notice.MainButton(ButtonKind.Green, LanguageManager.GetContent("ok"), Clicked(OnClickClose), 260);
 
         var over = InFront(root, "Over");
-        ThemeButton.Close(over, Clicked(OnClickClose), new(size.X / 2 - 60, size.Y / 2 - 70));
+        closeBtn = ThemeButton.Close(over, Clicked(OnClickClose), new(size.X / 2 - 60, size.Y / 2 - 70)).Node;
         taskPanel = TaskPanel.Build(over, Clicked(OnClickCloseTask));
         facebookSharePanel = PetShare.Build(over);
         changeNamePnael = PetChangeName.Build(over);

@@ -44,6 +44,7 @@ public sealed partial class PetWindow : LevelWindow
     public Node petAddLevelFX { get; private set; } = null!;
     public Node guidObj { get; private set; } = null!;
     public Label guidText { get; private set; } = null!;
+    Node closeBtn = null!;
 
     protected override Animations Animation => Animations.AtOnce;
 
@@ -71,6 +72,8 @@ public sealed partial class PetWindow : LevelWindow
         var open = UserData.Instance.GetUserLevel() >= UnlockLevels;
         lockObj.SetActive(!open);
         unlockObj.SetActive(open);
+        // The lock notice has its own close; the room's would stand beside it.
+        closeBtn.SetActive(open);
     }
 
     public override void OnRefresh() { }

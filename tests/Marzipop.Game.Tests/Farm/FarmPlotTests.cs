@@ -167,6 +167,8 @@ public sealed class FarmPlotTests
         game.Tap(FarmGame.OnPlot(game.Plot(1)));
         Assert.True(game.Farm.tudiHitRtf.ActiveSelf);
         Assert.StartsWith("1m 5", game.Farm.timeOnTDText.Text);
+        // Both stand over the finger: the plot tapped last is the one told of.
+        Assert.False(game.Farm.TuDiOpenHitRtf.ActiveSelf);
         game.Seconds(1.1f);
         Assert.False(game.Farm.tudiHitRtf.ActiveSelf);
         Assert.False(game.Farm.TuDiOpenHitRtf.ActiveSelf);

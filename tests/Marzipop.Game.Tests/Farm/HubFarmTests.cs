@@ -105,6 +105,26 @@ public sealed class HubFarmTests
     }
 
     [Fact]
+    public void The_seed_shop_over_the_open_farm_holds_its_input_and_the_back_key_closes_it()
+    {
+        using var game = new FarmGame(level: 10, hub: true);
+        game.Tap(Sky);
+        game.Seconds(0.5f);
+        game.Tap(game.Farm.nczzshopBtnGo);
+        game.Seconds(0.5f);
+        Assert.IsType<NCZhongZiShopWindow>(UIManager.UIStackManager.GetLastUI(UIType.Normal));
+        Assert.False(game.Farm.IsOpenAndMove);
+
+        game.Runtime.Input.KeyDown(Key.Escape);
+        game.Frames(1);
+        game.Runtime.Input.KeyUp(Key.Escape);
+        game.Seconds(0.5f);
+        // The shop closes; the question whether to quit the game is not asked over it.
+        Assert.Null(UIManager.UIStackManager.GetLastUI(UIType.Normal));
+        Assert.True(game.Farm.IsOpenAndMove);
+    }
+
+    [Fact]
     public void The_tutorial_at_two_levels_passed_is_played_on_the_hub_by_taps_and_drags_and_slides_the_hub_home_at_its_end()
     {
         using var game = new FarmGame(level: 2, () => RecordManager.SaveRecord("UserData", "GameGuid_01", true), hub: true);
@@ -124,9 +144,9 @@ public sealed class HubFarmTests
         game.Seconds(1);
         Assert.Equal(2, guide.GuideStep);
         Assert.Equal(EnumTuDiStateType.KeShouGe, plot.stateType);
-        // The tray stays for the tutorial, without the packet of the one seed it had.
-        Assert.True(game.Farm.boZhongKuangRtf.ActiveSelf);
+        // The tray, which the tutorial keeps, goes with the packet of the one seed it had.
         Assert.False(game.Farm.zhongziList[0].Node.ActiveSelf);
+        Assert.False(game.Farm.boZhongKuangRtf.ActiveSelf);
         game.Tap(FarmGame.OnPlot(plot));
         Assert.Equal(3, guide.GuideStep);
         var gold = UserData.Instance.GetUserGold();

@@ -17,12 +17,14 @@ static class FarmViewStage
         new("FarmViewStage1", () => Planted(1), Frames: 20),
         new("FarmViewStage2", () => Planted(2), Frames: 20),
         new("FarmViewRipe", () => Planted(3), Frames: 20),
+        new("FarmViewGrowth", Growth, Frames: 40),
         new("FarmViewLocked", Locked, Frames: 40),
         new("FarmViewSowing", Sowing, Frames: 24),
         new("FarmViewTray", Tray, Frames: 40),
         new("FarmShop", () => Window<NCZhongZiShopWindow>(60), Frames: 40),
         new("FarmWarehouse", () => Window<NCZZCangKuWindow>(0), Frames: 40),
-        .. Enumerable.Range(0, 6).Select(step => new Shot("FarmGuide" + step.ToString(CultureInfo.InvariantCulture), () => Guide(step), Frames: 300)),
+        // The drag step is taken while the finger carries the seed, the others once their step has settled.
+        .. Enumerable.Range(0, 6).Select(step => new Shot("FarmGuide" + step.ToString(CultureInfo.InvariantCulture), () => Guide(step), Frames: step == 1 ? 220 : 300)),
     ];
 
     static NCManager Farm(int levels, Action? records = null)
@@ -67,12 +69,20 @@ static class FarmViewStage
         });
     }
 
+    /// <summary>A tap on a locked plot: the level it waits for.</summary>
     static void Locked()
     {
         RecordManager.SaveRecord(NCRecords.Record, NCRecords.GuideStep, -1);
         var farm = Farm(9, () => NCRecords.SetPlot(1, NCRecords.PlotValue(4, Clock.UnixSeconds - 900)));
         TweenShortcuts.DelayedCall(0.2f, () => farm.ShowTDOpenHit(farm.tuDiList[3], Point(farm.tuDiList[3].rtf)));
-        TweenShortcuts.DelayedCall(0.25f, () => farm.ShowTDHit(farm.tuDiList[0], NCSeeds.Time(4) * 60, farm.tuDiList[0].GetPassTime(), Point(farm.tuDiList[0].rtf)));
+    }
+
+    /// <summary>A tap on a growing plot: its crop, how far it has grown and the time left.</summary>
+    static void Growth()
+    {
+        RecordManager.SaveRecord(NCRecords.Record, NCRecords.GuideStep, -1);
+        var farm = Farm(9, () => NCRecords.SetPlot(1, NCRecords.PlotValue(4, Clock.UnixSeconds - 900)));
+        TweenShortcuts.DelayedCall(0.2f, () => farm.ShowTDHit(farm.tuDiList[0], NCSeeds.Time(4) * 60, farm.tuDiList[0].GetPassTime(), Point(farm.tuDiList[0].rtf)));
     }
 
     static void Tray()
@@ -130,10 +140,10 @@ static class FarmViewStage
     static void Drop(NCManager farm, NCZhongZiItem item, NCTudiItem plot)
     {
         item.thisImg.Node.Position = plot.rtf.Position;
-        farm.Check(item);
+        var hit = farm.Check(item);
         item.thisImg.Node.Rect!.AnchoredPosition = item.Home;
-        if (item.typeId >= 0)
-            farm.HideBoZhongKuang();
+        if (item.typeId >= 0 && hit)
+            farm.SeedSown(item);
     }
 
     static Vector2 Point(Node node) => Vector2.Transform(Vector2.Zero, ScreenSpace.ToScreen(node));

@@ -28,7 +28,8 @@ static class HubFarmStage
             TweenShortcuts.DelayedCall(0.1f, () => LevelSceneBtn.Instance!.ClickMainBG());
         }, Frames: 60),
         new(Prefix + "Harvest", Harvest, Frames: 100),
-        .. Enumerable.Range(0, 6).Select(step => new Shot(Prefix + "Guide" + step.ToString(CultureInfo.InvariantCulture), () => Guide(step), Frames: 320)),
+        // The sickle's step is taken while the finger carries the sickle, the others once their step has settled.
+        .. Enumerable.Range(0, 6).Select(step => new Shot(Prefix + "Guide" + step.ToString(CultureInfo.InvariantCulture), () => Guide(step), Frames: step == 3 ? 275 : 320)),
     ];
 
     /// <summary>The farm behind the hub, <paramref name="into"/> seconds into the slide that opens it.</summary>
@@ -108,11 +109,12 @@ static class HubFarmStage
     static void Drop(NCManager farm, NCZhongZiItem item, NCTudiItem plot)
     {
         item.thisImg.Node.Position = plot.rtf.Position;
-        farm.Check(item);
+        var hit = farm.Check(item);
         if (item.typeId >= 0)
         {
             item.thisImg.Node.Rect!.AnchoredPosition = item.Home;
-            farm.HideBoZhongKuang();
+            if (hit)
+                farm.SeedSown(item);
         }
     }
 }

@@ -55,6 +55,7 @@ static class PetStage
             UserData.Instance.AddTaskNumByType(PetTask.StarsWon, 9);
             UserData.Instance.AddTaskNumByType(PetTask.RedRemoved, 25);
             UserData.Instance.AddTaskNumByType(PetTask.PetTouches, 5);
+            UserData.Instance.AddTaskNumByType(PetTask.LevelsPassed, 3);
             w.OnClickTask();
             if (w.taskPanel.Rows.FirstOrDefault(r => r.getButton.ActiveSelf) is { } done)
                 done.OnClickReward();
@@ -72,6 +73,11 @@ static class PetStage
             w.closet.Set(WardrobeTab.Accessories, WardrobeTab.Accessories.Row("A2")!);
         }, Frames: 40, petLevel: 6),
         Window("Share", w => w.OnClickShare()),
+        Window("ShareDone", w =>
+        {
+            RecordManager.SaveRecord(PetWindow.PetRecord, "isShare", true);
+            w.OnClickShare();
+        }),
         Window("Rename", w => w.OnClickChangeName()),
     ];
 
