@@ -40,11 +40,22 @@ static class BoardsStage
             LeaderboardPlayers.Instance!.OnClickRegionPlayers();
             LeaderboardPlayers.Instance!.GetPlayersEnd(Players(own: 1, skip: 3));
         }),
+        Page("Waiting", page =>
+        {
+            Start(page);
+            ListState.Of(page.playersParent)!.Waiting();
+        }),
         Page("Teams", page =>
         {
             Start(page);
             page.OnClickTeamsBtn();
             LeaderboardTeams.Instance!.GetTeamsEnd(Teams());
+        }),
+        Page("TeamsEmpty", page =>
+        {
+            Start(page);
+            page.OnClickTeamsBtn();
+            LeaderboardTeams.Instance!.GetTeamsEnd([]);
         }),
         Page("FriendsLogin", page =>
         {
