@@ -13,8 +13,8 @@ static class TeamStage
 
     static readonly (string Uid, string Name, int Level, int Helps)[] Members =
     [
-        ("-Nq1aa", "Rosa Crumb", 212, 14), ("-Nq1ab", "Tobias", 187, 9), ("-Nq1ac", "Mina Sugarfoot", 164, 11), ("-Nq1ad", "You", 131, 6),
-        ("-Nq1ae", "Olek the Baker", 96, 3), ("-Nq1af", "Priya", 74, 8), ("-Nq1ag", "Hazel", 58, 0), ("-Nq1ah", "Jun", 41, 2),
+        ("-Nq1aa", "Rosa Crumb", 212, 14), ("-Nq1ab", "Tobias Marchpane-Smith", 187, 9), ("-Nq1ac", "Mina Sugarfoot", 164, 11), ("-Nq1ad", "You", 131, 6),
+        ("-Nq1ae", "Olek the Great Baker", 96, 3), ("-Nq1af", "Priya", 74, 8), ("-Nq1ag", "Hazel", 58, 0), ("-Nq1ah", "Jun", 41, 2),
     ];
 
     const string Me = "-Nq1ad", Leader = "-Nq1aa";
