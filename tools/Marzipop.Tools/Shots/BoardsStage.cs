@@ -144,7 +144,9 @@ static class BoardsStage
         foreach (var row in board.friendsParent.Children.Select(child => child.Get<FriendInfoItem>()!))
         {
             var person = people.First(p => p.Id == row.id);
-            row.ProfilePhotoCallback(Engine.Sprite.FromSvgText("picture_" + row.id, Avatar.Svg(row.id, person.Name)));
+            // One friend's picture never comes: the row keeps its own.
+            if (person.Id != "f4")
+                row.ProfilePhotoCallback(Engine.Sprite.FromSvgText("picture_" + row.id, Avatar.Svg(row.id, person.Name)));
             row.GetUserInfoCallback(person.Id == "f4" ? LeaderboardFriends.NoRecordName : person.Name);
         }
     }
