@@ -24,9 +24,9 @@ public static partial class LevelSceneLayout
 
         var panelHeight = top - bottom;
         var panel = Ui.Picture(root, "Board", "Theme/Dialog/body", new(BoardWidth, panelHeight), new(0, -root.Rect!.Height / 2 + panelHeight / 2)).Node;
-        var players = View(panel, "playersView", panelHeight);
-        var teams = View(panel, "teamsView", panelHeight);
-        var friends = View(panel, "friendsView", panelHeight);
+        var players = View(panel, "playersView", panelHeight, "ranks_players_empty");
+        var teams = View(panel, "teamsView", panelHeight, "ranks_teams_empty");
+        var friends = View(panel, "friendsView", panelHeight, "ranks_friends_empty");
         var teamsInfo = Ui.Text(teams.Node, "teamsInfo", Lang("ranks_teams_info"), Styles.Body, new(BoardWidth - 80, 70), new(0, panelHeight / 2 - HeaderHeight / 2 - 4)).Node;
         var friendsInfo = Ui.Text(friends.Node, "friendsInfo", Lang("ranks_friends_info"), Styles.Body, new(BoardWidth - 80, 70), new(0, panelHeight / 2 - HeaderHeight / 2 - 4)).Node;
 
@@ -69,8 +69,14 @@ public static partial class LevelSceneLayout
     static void TeamBrowser(Social.TeamPageLayout.Parts team)
     {
         var height = team.NoTeam.Rect!.Height;
-        Social.Browser.CreateTeamManager.Build(team.NoTeam, height / 2 - 46, -height / 2);
-        Social.Browser.SearchTeamView.Build(team.Search, team.Search.Rect!.Height, mine: true);
+        Social.Browser.CreateTeamManager.Build(team.NoTeam, height / 2 - 46, -height / 2).Hear(team.Teams);
+        var search = Social.Browser.SearchTeamView.Build(team.Search, team.Search.Rect!.Height, mine: true);
+        // The panel's tabs clear the rows this search builds.
+        if (team.Teams.Node.Get<Social.MyTeamManager>() is { } panel)
+        {
+            panel.searchTeamParent.Destroy();
+            panel.searchTeamParent = search.searchTeamParent;
+        }
     }
 
     static Image Tab(Node root, string name, string caption, float x, float y, Action onClick)
@@ -82,8 +88,8 @@ public static partial class LevelSceneLayout
 
     sealed record BoardView(Node Node, Node Rows);
 
-    /// <summary>A tab's body: a header strip and a scrolling list of rows under it.</summary>
-    static BoardView View(Node panel, string name, float height)
+    /// <summary>A tab's body: a header strip and a scrolling list of rows under it, which says when it waits or holds none.</summary>
+    static BoardView View(Node panel, string name, float height, string empty)
     {
         var view = Ui.Box(panel, name, new(BoardWidth, height));
         var listHeight = height - HeaderHeight - 24;
@@ -95,6 +101,7 @@ public static partial class LevelSceneLayout
         stack.FitToContent = true;
         stack.Alignment = Alignment.Top;
         stack.Padding = new Insets(0, 8, 0, 12);
+        Social.ListState.Attach(content, Lang(empty), Social.TeamBadges.SpriteFolder + Social.TeamBadges.Teamless);
         return new(view, content);
     }
 

@@ -48,12 +48,32 @@ public sealed partial class ChatView : Component
     {
         _actionQueue.RunQueued(Runtime.Log);
         ShowAskCountDown();
+        ShowEmpty();
+    }
+
+    /// <summary>How long a fresh chat waits for its first messages before it says it has none.</summary>
+    public const float FirstMessagesSeconds = 1.5f;
+
+    float waitedForMessages;
+
+    /// <summary>The ring while the first messages are on their way; a line when the chat holds none.</summary>
+    void ShowEmpty()
+    {
+        if (Parent is not { } parent || ListState.Of(parent) is not { } state)
+            return;
+        var items = parent.ChildCount;
+        if (state.IsWaiting)
+            waitedForMessages += Runtime.Time.Delta;
+        if (items > 0 ? state.IsWaiting || state.IsEmpty : !state.IsEmpty && (!state.IsWaiting || waitedForMessages >= FirstMessagesSeconds))
+            state.Shown(items);
     }
 
     /// <summary>A fresh chat for the current team: the header, and one pair of presence routines in place of any before.</summary>
     public void InitChatView()
     {
         dicMessageItem.Clear();
+        waitedForMessages = 0;
+        ListState.Of(Parent)?.Waiting();
         if (TeamManager.Instance?.firebaseTeam is { } team)
         {
             if (teamNameText is not null)

@@ -57,12 +57,15 @@ public sealed partial class DBManager
         Answer(root.Child("Team").OrderByChild("name").StartAt(name).GetAsync(), found => answer(Teams(found)), CloseBusy);
     }
 
-    /// <summary>The ten teams made last, oldest first.</summary>
-    public void GetRandomTeam(Action<List<Team>> answer)
+    /// <summary>The ten teams made last, oldest first; <paramref name="failed"/> hears a read that failed.</summary>
+    public void GetRandomTeam(Action<List<Team>> answer, Action? failed = null)
     {
         if (dbRef is not { } root)
+        {
+            failed?.Invoke();
             return;
-        Answer(root.Child("Team").OrderByKey().LimitToLast(10).GetAsync(), found => answer(Teams(found)));
+        }
+        Answer(root.Child("Team").OrderByKey().LimitToLast(10).GetAsync(), found => answer(Teams(found)), failed);
     }
 
     static List<Team> Teams(CloudSnapshot found) =>

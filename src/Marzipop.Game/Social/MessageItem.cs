@@ -124,8 +124,9 @@ public sealed partial class MessageItem : Component
         Ui.Picture(body, "Back", "Theme/Row/cream", new(width, 146));
         Ui.Picture(body, "Heart", "Team/Chat/ask_life", new(104, 104), new(-width / 2 + 72, 2));
         var left = -width / 2 + 136;
-        item.helpMessageNameText = Ui.Text(body, "Name", "", Styles.Plain(Styles.Body) with { Align = HorizontalAlign.Left, Wrap = false },
-            new(290, 44), new(left + 145, 32));
+        // The name stops short of the help button, shrinking to stay there.
+        item.helpMessageNameText = Ui.Text(body, "Name", "", Styles.Plain(Styles.Body) with { Align = HorizontalAlign.Left, Wrap = false, MinSize = 18 },
+            new(250, 44), new(left + 125, 32));
         var bar = item.helpNumObj = Ui.Box(body, "helpNumObj", new(270, 40), new(left + 135, -26));
         var progress = ProgressBar.Create(bar, "Track", 270);
         item.helpAmount = progress.Root.Find("Fill")!.Get<Image>()!;

@@ -111,9 +111,7 @@ public sealed partial class MyTeamManager : Component
     /// <summary>Destroys every child of the parent, collected first.</summary>
     public static void RemoveTransformObj(Node? parent)
     {
-        if (parent is null)
-            return;
-        foreach (var child in parent.Children.ToList())
-            child.Destroy();
+        if (parent is not null)
+            Boards.LeaderboardManager.RemoveTransformObj(parent);
     }
 }

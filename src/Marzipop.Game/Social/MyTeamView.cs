@@ -63,11 +63,14 @@ public sealed class MyTeamView : Component
         if (DBManager.Instance?.GetDBReference() is not { } root || !CloudPath.IsValidKey(team.teamId))
             return;
         var log = Runtime.Log;
+        var state = ListState.Of(MyTeamManager.Instance?.myTeamParent);
+        state?.Waiting();
         root.Child("TeamUsers").Child(team.teamId).OrderByChild("level").GetAsync().ContinueWith(read =>
         {
             if (!read.IsCompletedSuccessfully)
             {
                 log.Warning("MyTeamView: the members could not be read");
+                EnqueueAction(() => state?.Quiet());
                 return;
             }
             List<User> members = [.. read.Result.Children.Select(child => RecordJson.Read<User>(child.Json)).OfType<User>()];
@@ -101,6 +104,7 @@ public sealed class MyTeamView : Component
             Logged(stored.Child("score").SetValueAsync(teamScore));
         if (!led && team is not null)
             panel?.LeaderExitTeam(team.teamId);
+        ListState.Of(panel?.myTeamParent)?.Shown(members.Count);
         list?.Relayout();
         ChatView.Instance?.UpdateOnline();
     }

@@ -39,7 +39,7 @@ public sealed partial class TeamManager
     }
 
     /// <summary>Stores the looked-up region unless one is stored already; false when the answer is not the JSON expected.</summary>
-    bool TakeRegion(string text)
+    public bool TakeRegion(string text)
     {
         if (!text.Contains("cc", StringComparison.Ordinal) || !text.Contains("ip", StringComparison.Ordinal))
             return true;

@@ -39,6 +39,7 @@ public static partial class TeamPageLayout
         var chatList = List(manager.chatView, "Chat", bodyHeight - AskBarHeight - 16, (bodyHeight - AskBarHeight) / 2 - bodyHeight / 2 + AskBarHeight - 4, 12);
         chat.scrollbar = chatList.Scroll;
         manager.chatParent = chatList.Content;
+        ListState.Attach(manager.chatParent, Lang("team_chat_empty"), "Team/Chat/ask_life");
         chat.itemWidth = ListWidth - 10;
         AskBar(manager.chatView, chat, -bodyHeight / 2 + AskBarHeight / 2 + 6);
 
@@ -46,6 +47,7 @@ public static partial class TeamPageLayout
         var memberList = List(manager.myTeamView, "Members", bodyHeight - 30, 0, 8);
         manager.myTeamParent = memberList.Content;
         members.list = memberList.Content.Get<StackLayout>();
+        ListState.Attach(manager.myTeamParent, Lang("team_members_empty"), TeamBadges.SpriteFolder + TeamBadges.Teamless);
         members.rowWidth = ListWidth - 10;
 
         manager.searchTeamView = Ui.Box(panel, "searchTeamView", new(PanelWidth, bodyHeight), bodyAt);

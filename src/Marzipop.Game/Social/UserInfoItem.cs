@@ -97,7 +97,8 @@ public sealed class UserInfoItem : Component
         row.index3 = Ui.Picture(node, "index3", Boards.RankMarks.MedalFolder + 3, new(78, 78), rankAt).Node;
         row.index4 = Ui.Picture(node, "index4", "Team/Rank/disc", new(64, 64), rankAt).Node;
         row.indexText = Ui.Text(row.index4, "indexText", "", Styles.Heading(30) with { ShrinkToFit = true, MinSize = 18 }, new(56, 44), new(0, 2));
-        var nameAt = new Vector2(-width / 2 + 240, 2);
+        // The name ends before the level's star, shrinking to stay there.
+        var nameAt = new Vector2(-width / 2 + 222, 2);
         (row.nomal, row.nomalNameText) = Look(node, "nomal", nameAt, Palette.Brown, crown: false);
         (row.leader, row.leaderNameText) = Look(node, "leader", nameAt, Palette.Brown, crown: true);
         (row.isMe, row.isMeNameText) = Look(node, "isMe", nameAt, Palette.PinkEdge, crown: false);
@@ -113,11 +114,11 @@ public sealed class UserInfoItem : Component
 
     static (Node Look, Label Name) Look(Node row, string name, Vector2 at, SkiaSharp.SKColor colour, bool crown)
     {
-        var look = Ui.Box(row, name, new(300, 60), at);
-        var text = Ui.Text(look, "NameText", "", Styles.Plain(Styles.Body) with { Color = colour, Align = HorizontalAlign.Left, Wrap = false },
-            new(crown ? 250 : 300, 50), new(crown ? 25 : 0, 0));
+        var look = Ui.Box(row, name, new(246, 60), at);
+        var text = Ui.Text(look, "NameText", "", Styles.Plain(Styles.Body) with { Color = colour, Align = HorizontalAlign.Left, Wrap = false, MinSize = 18 },
+            new(crown ? 196 : 246, 50), new(crown ? 25 : 0, 0));
         if (crown)
-            Ui.Picture(look, "Crown", "Level/PlayWindow/crown", new(46, 40), new(-128, 4));
+            Ui.Picture(look, "Crown", "Level/PlayWindow/crown", new(46, 40), new(-100, 4));
         return (look, text);
     }
 }

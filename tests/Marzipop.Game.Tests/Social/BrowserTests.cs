@@ -55,6 +55,35 @@ public sealed class BrowserJoinTests
     }
 
     [Fact]
+    public async Task A_world_without_teams_says_so_as_does_a_search_that_finds_none_and_a_new_team_fills_the_list()
+    {
+        await using var world = await OnlineWorld.StartAsync();
+        var game = world.Hub(40, 5);
+        await game.Until(() => Session.isInitTeam && Session.Panel == TeamPanel.NoTeam, "the no-team panel");
+        await TeamPlayTests.OnTeamPage(game);
+        var recent = game.In(() => ListState.Of(CreateTeamManager.Instance!.randomTeamParent)!);
+        await game.Until(() => recent.IsEmpty && !recent.IsWaiting, "the recent list saying it has no teams");
+        Assert.Contains("No teams yet", game.In(() => recent.emptyText.Text), StringComparison.Ordinal);
+
+        var team = game.In(() => new Team("-Nteam0_Zest Bakers", "Zest Bakers", "leader0", "Lee", "", "badge_2", true, 0));
+        await world.Store.SetAsync("Team/" + team.teamId, game.In(() => RecordJson.Write(team)), cancel: TestContext.Current.CancellationToken);
+        game.TapNamed("searchTeamObj");
+        var found = game.In(() => ListState.Of(SearchTeamView.Instance!.searchTeamParent)!);
+        Assert.False(game.In(() => found.IsEmpty), "no search has been made yet");
+        game.Do(() =>
+        {
+            SearchTeamView.Instance!.searchTeamNameInputField.Text = "Zz";
+            SearchTeamView.Instance.OnClickSearch();
+        });
+        await game.Until(() => found.IsEmpty, "the search saying it found none");
+
+        game.TapNamed("randomTeamObj");
+        await game.Until(() => CreateTeamManager.Instance!.randomTeamParent.ChildCount == 1, "the new team in the recent list");
+        Assert.False(game.In(() => recent.IsEmpty || recent.IsWaiting), "a list with a row says nothing more");
+        Assert.False(game.In(() => found.IsEmpty), "the search's line went with its tab");
+    }
+
+    [Fact]
     public async Task Closed_full_and_blacklisting_teams_keep_the_join_button_covered_and_an_open_one_uncovers_it()
     {
         await using var world = await OnlineWorld.StartAsync();

@@ -84,3 +84,27 @@ public sealed class TeamSessionTests
         Assert.False(game.In(() => Team.isInitTeam));
     }
 }
+
+public sealed class RegionLookupTests
+{
+    [Theory]
+    [InlineData(null, """{"cc":"gb","ip":"203.0.113.7"}""", true, "gb", "203.0.113.7")]
+    [InlineData("de", """{"cc":"gb","ip":"203.0.113.7"}""", true, "de", "")] // a stored region is never replaced
+    [InlineData("", """{"cc":"gb","ip":"203.0.113.7"}""", true, "", "")] // nor is one stored empty
+    [InlineData(null, """{"cc":"a/b","ip":"203.0.113.7"}""", true, "--", "")] // a region that would reach another branch
+    [InlineData(null, """{"cc":"x.y","ip":"203.0.113.7"}""", true, "--", "")]
+    [InlineData(null, """{"country":"gb"}""", true, "--", "")] // no "cc" and "ip": nothing to take
+    [InlineData(null, "<html>cc ip</html>", false, "--", "")] // not the JSON expected: the start stops
+    public void The_region_answer_is_taken_only_when_none_is_stored_and_only_as_a_single_key(string? stored, string answer, bool goesOn, string region, string ip)
+    {
+        using var game = new PlayedGame();
+        var taken = game.In(() =>
+        {
+            if (stored is not null)
+                RecordManager.SaveRecord("UserData", "city", stored);
+            return new Node("TeamPage").Add<TeamManager>().TakeRegion(answer);
+        });
+        Assert.Equal(goesOn, taken);
+        Assert.Equal((region, ip), game.In(() => (RecordManager.GetStringRecord("UserData", "city", TeamManager.UnknownRegion), RecordManager.GetStringRecord("UserData", "ip", ""))));
+    }
+}

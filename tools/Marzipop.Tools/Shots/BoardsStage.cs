@@ -40,11 +40,22 @@ static class BoardsStage
             LeaderboardPlayers.Instance!.OnClickRegionPlayers();
             LeaderboardPlayers.Instance!.GetPlayersEnd(Players(own: 1, skip: 3));
         }),
+        Page("Waiting", page =>
+        {
+            Start(page);
+            ListState.Of(page.playersParent)!.Waiting();
+        }),
         Page("Teams", page =>
         {
             Start(page);
             page.OnClickTeamsBtn();
             LeaderboardTeams.Instance!.GetTeamsEnd(Teams());
+        }),
+        Page("TeamsEmpty", page =>
+        {
+            Start(page);
+            page.OnClickTeamsBtn();
+            LeaderboardTeams.Instance!.GetTeamsEnd([]);
         }),
         Page("FriendsLogin", page =>
         {
@@ -133,7 +144,9 @@ static class BoardsStage
         foreach (var row in board.friendsParent.Children.Select(child => child.Get<FriendInfoItem>()!))
         {
             var person = people.First(p => p.Id == row.id);
-            row.ProfilePhotoCallback(Engine.Sprite.FromSvgText("picture_" + row.id, Avatar.Svg(row.id, person.Name)));
+            // One friend's picture never comes: the row keeps its own.
+            if (person.Id != "f4")
+                row.ProfilePhotoCallback(Engine.Sprite.FromSvgText("picture_" + row.id, Avatar.Svg(row.id, person.Name)));
             row.GetUserInfoCallback(person.Id == "f4" ? LeaderboardFriends.NoRecordName : person.Name);
         }
     }

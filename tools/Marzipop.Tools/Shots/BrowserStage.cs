@@ -21,11 +21,19 @@ static class BrowserStage
     public static IEnumerable<Shot> Pages() =>
     [
         Page("Recent", panel => CreateTeamManager.Rows(panel.randomTeamParent, Teams())),
+        Page("RecentEmpty", panel => CreateTeamManager.Rows(panel.randomTeamParent, [])),
+        Page("RecentWaiting", panel => ListState.Of(panel.randomTeamParent)!.Waiting()),
         Page("Search", panel =>
         {
             panel.OnClickSearchTeam();
             SearchTeamView.Instance!.searchTeamNameInputField.Text = "Cr";
             CreateTeamManager.Rows(panel.searchTeamParent, [.. Teams().Where(t => string.CompareOrdinal(t.name, "Cr") >= 0)]);
+        }),
+        Page("SearchEmpty", panel =>
+        {
+            panel.OnClickSearchTeam();
+            SearchTeamView.Instance!.searchTeamNameInputField.Text = "Zucchini";
+            CreateTeamManager.Rows(panel.searchTeamParent, []);
         }),
         Page("Create", panel =>
         {

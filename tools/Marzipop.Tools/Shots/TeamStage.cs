@@ -13,8 +13,8 @@ static class TeamStage
 
     static readonly (string Uid, string Name, int Level, int Helps)[] Members =
     [
-        ("-Nq1aa", "Rosa Crumb", 212, 14), ("-Nq1ab", "Tobias", 187, 9), ("-Nq1ac", "Mina Sugarfoot", 164, 11), ("-Nq1ad", "You", 131, 6),
-        ("-Nq1ae", "Olek the Baker", 96, 3), ("-Nq1af", "Priya", 74, 8), ("-Nq1ag", "Hazel", 58, 0), ("-Nq1ah", "Jun", 41, 2),
+        ("-Nq1aa", "Rosa Crumb", 212, 14), ("-Nq1ab", "Tobias Marchpane-Smith", 187, 9), ("-Nq1ac", "Mina Sugarfoot", 164, 11), ("-Nq1ad", "You", 131, 6),
+        ("-Nq1ae", "Olek the Great Baker", 96, 3), ("-Nq1af", "Priya", 74, 8), ("-Nq1ag", "Hazel", 58, 0), ("-Nq1ah", "Jun", 41, 2),
     ];
 
     const string Me = "-Nq1ad", Leader = "-Nq1aa";
@@ -25,6 +25,7 @@ static class TeamStage
         Page("Loading", levels: 40, then: () => Stopped()),
         Page("Offline", levels: 40, then: () => { }),
         Page("Chat", levels: 130, then: () => MyTeam(chat: true)),
+        Page("ChatEmpty", levels: 130, then: () => MyTeam(chat: true, messages: false), frames: 120),
         Page("ChatCountDown", levels: 130, then: () =>
         {
             CountDownTimerManager.Instance!.AddCountDownTimer(ChatView.AskCountDown, ChatView.AskSeconds - 1234);
@@ -79,7 +80,7 @@ static class TeamStage
     static string me = Me;
 
     /// <summary>The player in a team of eight, its chat or its members shown.</summary>
-    static void MyTeam(bool chat)
+    static void MyTeam(bool chat, bool messages = true)
     {
         var teams = TeamManager.Instance!;
         teams.firebaseUser = Member(Members.First(m => m.Uid == me));
@@ -93,12 +94,15 @@ static class TeamStage
         Message Notice(int type, string who) => new("-Nm" + who.GetHashCode().ToString("x8"), type, "", who, who);
         Message Ask(string id, (string Uid, string Name, int Level, int Helps) m, params string[] helpers) =>
             new(id, MessageType.HelpRequest, "", m.Uid, m.Name) { helpUser = string.Join('#', helpers) };
-        view.AddMessage(Notice(MessageType.MemberJoined, "Hazel"));
-        view.AddMessage(Ask("-Nm01", Members[1], Members[0].Uid, Members[2].Uid));
-        view.AddMessage(Notice(MessageType.MemberLeft, "Sprinkles"));
-        view.AddMessage(Notice(MessageType.MemberJoined, "Jun"));
-        view.AddMessage(Ask("-Nm02", Members[5], Me, Members[0].Uid, Members[6].Uid, Members[7].Uid));
-        view.AddMessage(Ask("-Nm03", Members[3], Members[4].Uid));
+        if (messages)
+        {
+            view.AddMessage(Notice(MessageType.MemberJoined, "Hazel"));
+            view.AddMessage(Ask("-Nm01", Members[1], Members[0].Uid, Members[2].Uid));
+            view.AddMessage(Notice(MessageType.MemberLeft, "Sprinkles"));
+            view.AddMessage(Notice(MessageType.MemberJoined, "Jun"));
+            view.AddMessage(Ask("-Nm02", Members[5], Me, Members[0].Uid, Members[6].Uid, Members[7].Uid));
+            view.AddMessage(Ask("-Nm03", Members[3], Members[4].Uid));
+        }
         view.ShowUserOnline([.. Members.Take(5).Select((m, i) => new UserOnline(m.Uid) { timestamp = (1_767_000_000_000L - i * 40_000).ToString(System.Globalization.CultureInfo.InvariantCulture) })]);
         if (!chat)
         {
@@ -107,7 +111,7 @@ static class TeamStage
         }
     }
 
-    static Shot Page(string name, int levels, Action then, string me = Me) => new(Prefix + name, () =>
+    static Shot Page(string name, int levels, Action then, string me = Me, int frames = 60) => new(Prefix + name, () =>
     {
         TeamStage.me = me;
         var user = UserData.Instance;
@@ -121,5 +125,5 @@ static class TeamStage
             LevelScene.Instance!.levelScrollView.ChangePage(LevelScene.TeamPage, false);
             then();
         });
-    }, 60);
+    }, frames);
 }

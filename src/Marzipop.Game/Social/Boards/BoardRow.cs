@@ -47,7 +47,7 @@ static class BoardRow
         number.Style = TextStyle.Heading(number.Style.Size, SKColors.White, color);
     }
 
-    public static TextStyle Name { get; } = Styles.Plain(Styles.Body with { Size = 32, MinSize = 22, Align = HorizontalAlign.Left, Wrap = false });
+    public static TextStyle Name { get; } = Styles.Plain(Styles.Body with { Size = 32, MinSize = 18, Align = HorizontalAlign.Left, Wrap = false });
 
     public static TextStyle Line { get; } = Styles.Plain(Styles.Small with { Align = HorizontalAlign.Left, Wrap = false, Color = Palette.Brown });
 

@@ -5,7 +5,7 @@ namespace Marzipop.Game.Social.Boards;
 /// <summary>A row of the friends' board: rank, the profile picture in its frame, the name and the level played.</summary>
 public sealed class FriendInfoItem : Component
 {
-    public const string OwnFrame = "Social/Rank/frame_me", FriendFrame = "Social/Rank/frame_friend";
+    public const string OwnFrame = "Social/Rank/frame_me", FriendFrame = "Social/Rank/frame_friend", DefaultPicture = "Social/Rank/avatar";
     const float NameX = 22, NameWidth = 250;
 
     public RankMarks marks { get; private set; } = null!;
@@ -27,8 +27,8 @@ public sealed class FriendInfoItem : Component
         var item = row.Add<FriendInfoItem>();
         (item.ground, item.isMe) = BoardRow.Build(row);
         item.marks = RankMarks.Build(row, BoardRow.RankAt);
-        item.iconImage = Ui.Picture(row, "iconImage", "Social/Rank/frame_friend", new(70, 70), BoardRow.IconAt + new Vector2(0, 2));
-        item.iconImage.Sprite = null;
+        // A baker in outline until the social network's picture arrives, and where it never does.
+        item.iconImage = Ui.Picture(row, "iconImage", DefaultPicture, new(70, 70), BoardRow.IconAt + new Vector2(0, 2));
         item.img_frame = Ui.Picture(row, "img_frame", FriendFrame, new(84, 88), BoardRow.IconAt);
         item.nameText = Ui.Text(row, "nameText", "Friend", BoardRow.Name, new(NameWidth, 48), new(NameX, 0));
         (item.levelText, item.levelText1) = BoardRow.Score(row, "Level");

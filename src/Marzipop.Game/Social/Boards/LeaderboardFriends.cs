@@ -87,6 +87,7 @@ public sealed class LeaderboardFriends : Component
         build++;
         if (FacebookManager.Instance is not { } social)
             return;
+        ListState.Of(friendsParent)?.Waiting();
         if (social.fbUser is null)
             social.InitMyInfo();
         else
@@ -101,6 +102,7 @@ public sealed class LeaderboardFriends : Component
         if (social.Session is not { } session)
         {
             Runtime.Log.Info("Not Login in");
+            ListState.Of(friendsParent)?.Quiet();
             return;
         }
         var ticket = build;
@@ -110,11 +112,22 @@ public sealed class LeaderboardFriends : Component
             var friends = web.Result is { } service ? await service.FriendsAsync(session.Token) : null;
             _actionQueue.EnqueueAction(() =>
             {
-                if (ticket == build && friends is not null)
+                if (ticket != build)
+                    return;
+                if (friends is not null)
                     FriendsCallback([.. friends.Select(f => f.Id)]);
+                else
+                    ListState.Of(friendsParent)?.Quiet();
             });
-        }, TaskScheduler.Default).Unwrap().ContinueWith(failed => log.Warning("LeaderboardFriends: the friends could not be read: " + failed.Exception?.GetBaseException().Message),
-            CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+        }, TaskScheduler.Default).Unwrap().ContinueWith(failed =>
+        {
+            log.Warning("LeaderboardFriends: the friends could not be read: " + failed.Exception?.GetBaseException().Message);
+            _actionQueue.EnqueueAction(() =>
+            {
+                if (ticket == build)
+                    ListState.Of(friendsParent)?.Quiet();
+            });
+        }, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
     }
 
     public void FriendsCallback(List<string> ids)

@@ -128,15 +128,18 @@ public sealed class LeaderboardManager : Component
         friendsObj.Path = selectImage[friends ? 0 : 1];
     }
 
+    /// <summary>Destroys every row of the container; a list that says when it is empty says nothing now.</summary>
     public static void RemoveTransformObj(Node container)
     {
         foreach (var child in container.Children.ToList())
             child.Destroy();
+        ListState.Of(container)?.Quiet();
     }
 
-    /// <summary>The container's stack fits its rows again, and the list scrolls back to the top.</summary>
+    /// <summary>The container's stack fits its rows again, the list scrolls back to the top and says when it holds none.</summary>
     public static void Fit(Node container)
     {
+        ListState.Of(container)?.Shown(container.ChildCount);
         container.Get<StackLayout>()?.Relayout();
         if (container.Parent?.Get<ScrollView>() is { } scroll)
             scroll.Offset = Vector2.Zero;

@@ -96,12 +96,18 @@ public sealed class LeaderboardPlayers : Component
         if (DBManager.Instance?.GetDBReference() is not { } root)
             return;
         var log = Runtime.Log;
+        ListState.Of(playersParent)?.Waiting();
         root.Child(branch).OrderByChild("level").LimitToLast(Board.Rows).GetAsync().ContinueWith(read =>
         {
             if (!read.IsCompletedSuccessfully)
             {
                 if (!world)
                     log.Warning("LeaderboardPlayers: the region board could not be read: " + read.Exception?.GetBaseException().Message);
+                _actionQueue.EnqueueAction(() =>
+                {
+                    if (isSelectWord == world)
+                        ListState.Of(playersParent)?.Quiet();
+                });
                 return;
             }
             var players = read.Result.Children.Select(child => RecordJson.Read<User>(child.Json)).OfType<User>().ToList();

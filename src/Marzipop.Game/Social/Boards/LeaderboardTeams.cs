@@ -32,10 +32,14 @@ public sealed class LeaderboardTeams : Component
     {
         if (DBManager.Instance?.GetDBReference() is not { } root)
             return;
+        ListState.Of(teamsParent)?.Waiting();
         root.Child("Team").OrderByChild("score").LimitToLast(Board.Rows).GetAsync().ContinueWith(read =>
         {
             if (!read.IsCompletedSuccessfully)
+            {
+                _actionQueue.EnqueueAction(() => ListState.Of(teamsParent)?.Quiet());
                 return;
+            }
             var teams = read.Result.Children.Select(child => RecordJson.Read<Team>(child.Json)).OfType<Team>().ToList();
             _actionQueue.EnqueueAction(() => GetTeamsEnd(teams));
         }, TaskScheduler.Default);

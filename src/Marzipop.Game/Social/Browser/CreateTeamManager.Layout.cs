@@ -27,6 +27,7 @@ public sealed partial class CreateTeamManager
         manager.randomTeamView = Ui.Box(body, "randomTeamView", new(Width, height));
         manager.randomTeamInfo = Header(manager.randomTeamView, height, Lang("team_recent_info"));
         manager.randomTeamParent = List(manager.randomTeamView, height);
+        ListState.Attach(manager.randomTeamParent, Lang("team_recent_empty"), TeamBadges.SpriteFolder + TeamBadges.Teamless);
         manager.randomTeamView.Add(new RandomTeamView { randomTeamParent = manager.randomTeamParent });
 
         manager.searchTeamView = Ui.Box(body, "searchTeamView", new(Width, height));

@@ -41,7 +41,17 @@ public sealed partial class CreateTeamManager : Component
     // The session may be made before or after the panel; the panel hears it once it is there.
     protected override void Update()
     {
-        if (TeamManager.Instance is not { } session || session == heard)
+        if (TeamManager.Instance is { } session)
+            Hear(session);
+    }
+
+    /// <summary>
+    /// Hears the session's starts of this panel. The page's layout calls it at once: the panel is hidden until the
+    /// session first shows it, and a hidden panel runs no frame in which to find the session itself.
+    /// </summary>
+    public void Hear(TeamManager session)
+    {
+        if (session == heard)
             return;
         Forget();
         heard = session;
@@ -78,7 +88,8 @@ public sealed partial class CreateTeamManager : Component
     {
         RemoveTransformObj(randomTeamParent);
         RemoveTransformObj(searchTeamParent);
-        DBManager.Instance?.GetRandomTeam(teams => RandomTeamView.Instance?.RandomTeamCallBack(teams));
+        ListState.Of(randomTeamParent)?.Waiting();
+        DBManager.Instance?.GetRandomTeam(teams => RandomTeamView.Instance?.RandomTeamCallBack(teams), () => ListState.Of(randomTeamParent)?.Quiet());
         SetView(true, false, false);
     }
 

@@ -51,6 +51,7 @@ public sealed class SearchTeamView : Component
         field.Submitted += _ => search.OnClickSearch();
         Theme.ThemeButton.Pill(view, "SearchButton", Theme.ButtonKind.Blue, LanguageManager.GetContent("team_search_btn"), search.OnClickSearch, 200, 96, new(200, row));
         search.searchTeamParent = CreateTeamManager.List(view, height, header: 200);
+        ListState.Attach(search.searchTeamParent, LanguageManager.GetContent("team_search_empty"), TeamBadges.SpriteFolder + TeamBadges.Teamless);
         info.Node.Name = "searchTeamInfo";
         return search;
     }

@@ -45,6 +45,7 @@ public sealed partial class TeamInfoWindow
         stack.Alignment = Alignment.Top;
         stack.Padding = new Insets(0, 6, 0, 6);
         myTeamParent = scroll.Content;
+        ListState.Attach(myTeamParent, LanguageManager.GetContent("team_members_empty"), TeamBadges.SpriteFolder + TeamBadges.Teamless);
         var join = Dialog.MainButton(ButtonKind.Green, LanguageManager.GetContent("team_join"), Clicked(OnClickJoinTeam), 320);
         // The covered look of the button, over it and taking its taps while joining is not allowed.
         var cover = ThemeButton.Pill(join.Node, "joinBtn2", ButtonKind.Grey, LanguageManager.GetContent("team_join"), () => { }, 320, 134);

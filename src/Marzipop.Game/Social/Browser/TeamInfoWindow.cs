@@ -36,6 +36,7 @@ public sealed partial class TeamInfoWindow : LevelWindow
         if (DBManager.Instance?.GetDBReference() is not { } root || !CloudPath.IsValidKey(selected.teamId))
             return;
         var teamId = selected.teamId;
+        ListState.Of(myTeamParent)?.Waiting();
         root.Child("TeamHelpCount").Child(MonthKey.Now).Child(teamId).GetAsync().ContinueWith(read =>
         {
             if (!read.IsCompletedSuccessfully)
@@ -57,7 +58,10 @@ public sealed partial class TeamInfoWindow : LevelWindow
         {
             var read = await root.Child("Team").Child(teamId).GetAsync().ConfigureAwait(false);
             if (RecordJson.Read<Team>(read.Json) is not { } fresh)
+            {
+                Quiet(ticket);
                 return;
+            }
             _actionQueue.EnqueueAction(() =>
             {
                 if (ticket != opening)
@@ -76,8 +80,16 @@ public sealed partial class TeamInfoWindow : LevelWindow
         catch (CloudException lost)
         {
             log.Warning("TeamInfoWindow: the team " + teamId + " could not be read: " + lost.Message);
+            Quiet(ticket);
         }
     }
+
+    /// <summary>The read failed or found no team: the member list says nothing.</summary>
+    void Quiet(int ticket) => _actionQueue.EnqueueAction(() =>
+    {
+        if (ticket == opening)
+            ListState.Of(myTeamParent)?.Quiet();
+    });
 
     void ShowTeam(Team shown)
     {

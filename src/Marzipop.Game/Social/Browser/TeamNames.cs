@@ -47,10 +47,14 @@ public static class TeamNames
         return RefusedSymbol(name) is { } symbol ? SymbolRefused(symbol) : null;
     }
 
-    /// <summary>Whether the filter finds anything unwanted, with its four checks, over the named sources; each find is logged.</summary>
+    /// <summary>
+    /// Whether the filter finds anything unwanted, with its four checks, over the named sources (none named, as before
+    /// the no-team panel has named them: all the filter holds); each find is logged.
+    /// </summary>
     public static bool Fails(string text, IEnumerable<string>? sources = null)
     {
-        var found = Filter.Find(text, FilterChecks.All, sources);
+        var named = sources?.ToList();
+        var found = Filter.Find(text, FilterChecks.All, named is { Count: > 0 } ? named : null);
         foreach (var word in found)
             Runtime.Current.Log.Info(" ====== " + word);
         return found.Count > 0;

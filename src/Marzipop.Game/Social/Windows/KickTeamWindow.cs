@@ -19,7 +19,7 @@ public sealed class KickTeamWindow : HubWindow
     {
         Use(Dialog.Small(Node, Lang("team_kick_title"), Clicked(OnClickClose)));
         Dialog.Text(Lang("team_kick_before"), 44);
-        nameText = Dialog.Add(Ui.Text(Dialog.Content, "nameText", "", Styles.Plain(Styles.Body) with { Color = NameColour, Size = 36, Wrap = false },
+        nameText = Dialog.Add(Ui.Text(Dialog.Content, "nameText", "", Styles.Plain(Styles.Body) with { Color = NameColour, Size = 36, MinSize = 20, Wrap = false },
             new(Dialog.Content.Rect!.Width, 50)), 50);
         Dialog.Text(Lang("team_kick_after"), 44);
         Dialog.MainButton(ButtonKind.Green, Lang("team_kick_btn"), Clicked(OnClickKickUser));

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Marzipop.Cloud;
-using Marzipop.Cloud.Words;
 using Marzipop.Framework;
 using Marzipop.Game.Analytics;
 using Marzipop.Game.Hub;
+using Marzipop.Game.Social.Browser;
 using Marzipop.Game.Theme;
 using Marzipop.Player;
 
@@ -17,15 +17,13 @@ public sealed class TeamEditWindow : HubWindow
 
     public const string Refused = "Invalid description.Please type anothe one.";
 
-    public Label tipText = null!, teamNameText = null!, typeText = null!, openLevelText = null!;
+    public Label teamNameText = null!, typeText = null!, openLevelText = null!;
+    public FloatingTip tipText = null!;
     public Image teamIcon = null!;
     public TextField teamInfoInputField = null!;
     public int openLevel;
     public bool isOpen = true;
     public Team? team;
-
-    /// <summary>Names of the word lists the description is checked against besides the built-in one.</summary>
-    public static Func<IEnumerable<string>> Sources { get; set; } = static () => [];
 
     protected override Animations Animation => Animations.BaseThenFrame;
 
@@ -45,16 +43,12 @@ public sealed class TeamEditWindow : HubWindow
         openLevelText = TeamWindowParts.Stepper(content, "OpenLevel", Lang("team_info_level"), 540, new(0, top - 570),
             Clicked(OnClickLeftOpenLvel), Clicked(OnClickRightOpenLvel));
         Dialog.MainButton(ButtonKind.Green, Lang("team_save_btn"), Clicked(OnClickSave));
-        var tip = Ui.Picture(content, "Tip", "Theme/Panel/toast", new(580, 110), new(0, -60)).Node;
-        tipText = Ui.Text(tip, "tipText", "", Styles.Heading(28) with { ShrinkToFit = true, MinSize = 20, Wrap = true }, new(530, 80), new(0, 3));
-        tip.SetActive(false);
+        tipText = FloatingTip.Build(content, new(580, 120), Vector2.Zero, new(0, 80));
     }
-
-    Node Tip => tipText.Node.Parent!;
 
     public override void OnOpen()
     {
-        Tip.SetActive(false);
+        tipText.Node.Hide();
         team = TeamManager.Instance?.firebaseTeam;
         if (team is null)
             return;
@@ -101,7 +95,8 @@ public sealed class TeamEditWindow : HubWindow
         if (team is null)
             return;
         var description = teamInfoInputField.Text.Trim();
-        if (new WordFilter().Find(description, FilterChecks.All, Sources()).Count > 0)
+        // The word lists are those the no-team panel named; before it has started, every list the filter holds.
+        if (TeamNames.Fails(description, CreateTeamManager.Instance?.Sources))
         {
             ShowTip(Refused);
             return;
@@ -122,26 +117,8 @@ public sealed class TeamEditWindow : HubWindow
         UIManager.CloseAllUI();
     }
 
-    /// <summary>A tip that rises from the middle of the window and fades.</summary>
-    public void ShowTip(string text)
-    {
-        tipText.Text = text;
-        var tip = Tip;
-        tip.SetActive(true);
-        tip.KillTweens();
-        tip.Rect!.AnchoredPosition = Vector2.Zero;
-        tip.AnchorMoveTo(new(0, 80), 1f);
-        StopRoutine(hiding);
-        hiding = StartRoutine(HideTip());
-    }
-
-    Routine? hiding;
-
-    IEnumerator<Wait> HideTip()
-    {
-        yield return Wait.Seconds(2);
-        Tip.SetActive(false);
-    }
+    /// <summary>A tip that rises from the middle of the window over a second, then fades.</summary>
+    public void ShowTip(string text) => tipText.Show(text);
 
     public override void OnClickClose() => UIManager.CloseUIWindow(this);
 
