@@ -15,7 +15,7 @@ public sealed partial class BuyMoveWindow
         ["GameScene/GameObj/Element/Skill/f_green", "GameScene/GameObj/Element/Skill/h_red", "GameScene/GameObj/Element/Skill/t_purple", "GameScene/GameObj/Element/Candy/candy_bomb"],
     ];
 
-    const float IconGap = 92, StreakWell = 170;
+    const float IconGap = 92, StreakWell = 140;
 
     internal override void Build()
     {
