@@ -17,10 +17,14 @@ public sealed partial class GiftCodeUIWindow
     /// <summary>The award panel's item parts; this version fills none of them.</summary>
     public List<Node> vecItem { get; } = [];
 
+    const float ContentHeight = 400;
+
     internal override void Build()
     {
         Use(Dialog.Small(Node, LanguageManager.GetContent("gift_code_title"), Clicked(OnCloseBtn)));
         txt_title = Dialog.Title;
+        // A little taller than a small dialog, so that the field stands clear of the button under it.
+        Dialog.FitContent(ContentHeight);
         var size = Dialog.Content.Rect!.SizeDelta;
         Ui.Picture(Dialog.Content, "Gift", "Theme/Icon/gift", new(110, 110), new(-size.X / 2 + 40, size.Y / 2 - 40));
 

@@ -8,14 +8,20 @@ public static partial class LevelSceneLayout
 {
     const float RowWidth = 600;
 
+    /// <summary>The screen height the pages are drawn for, and how much of a taller screen's extra half the lives tip comes down.</summary>
+    const float DesignHeight = 1280, TipDrop = 0.75f;
+
     sealed record LivesParts(Node Node, LifeBoxItem Item, Node Empty, Label Tip);
 
     static LivesParts Lives(Node page, Vector2 size)
     {
         Backdrop(page, size, Text(LanguageENKey.LevelScene_lives), HubArt.Page("lives"));
-        var top = size.Y / 2 - 340;
+        // On a taller screen the room shows more wall: the tip comes down below the two pictures that hang there, and the
+        // box keeps its height, so that the jar of hearts and the cat's chair still show under it.
+        var taller = MathF.Max(0, size.Y - DesignHeight) / 2;
+        var top = size.Y / 2 - 340 - taller * TipDrop;
         Ui.Text(page, "livesTip", Text(LanguageENKey.LevelScene_livesTip), Styles.Heading(30) with { Wrap = true }, new(600, 90), new(0, top));
-        var listHeight = size.Y - 700;
+        var listHeight = MathF.Min(size.Y, DesignHeight) - 700;
         var panel = Ui.Picture(page, "List", "Theme/Dialog/body", new(RowWidth + 40, listHeight + 30), new(0, top - 80 - listHeight / 2)).Node;
         var scroll = Ui.Box(panel, "Scroll", new(RowWidth + 10, listHeight)).Add<ScrollView>();
         var content = scroll.Content;

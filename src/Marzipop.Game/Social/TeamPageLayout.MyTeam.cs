@@ -6,7 +6,7 @@ namespace Marzipop.Game.Social;
 // The my-team panel: a header per tab, three tabs, and the chat, the member list and the search under them.
 public static partial class TeamPageLayout
 {
-    const float HeaderHeight = 116, TabHeight = 84, ListWidth = 610, AskBarHeight = 130;
+    const float HeaderHeight = 116, TabHeight = 84, ListWidth = 610, AskBarHeight = 130, ChatFade = 96;
 
     static (Node Panel, Node Search) MyTeam(Node page, Node area, float height)
     {
@@ -38,6 +38,9 @@ public static partial class TeamPageLayout
         manager.chatView = Ui.Box(panel, "chatView", new(PanelWidth, bodyHeight), bodyAt);
         var chatList = List(manager.chatView, "Chat", bodyHeight - AskBarHeight - 16, (bodyHeight - AskBarHeight) / 2 - bodyHeight / 2 + AskBarHeight - 4, 12);
         chat.scrollbar = chatList.Scroll;
+        // The newest messages sit at the bottom; the one cut by the list's top edge fades into the cream instead.
+        var fade = Ui.Picture(chatList.Scroll.Node, "TopFade", "Team/Chat/fade", new(ListWidth, ChatFade), new(0, chatList.Scroll.Node.Rect!.Height / 2 - ChatFade / 2));
+        fade.RaycastTarget = false;
         manager.chatParent = chatList.Content;
         ListState.Attach(manager.chatParent, Lang("team_chat_empty"), "Team/Chat/ask_life");
         chat.itemWidth = ListWidth - 10;

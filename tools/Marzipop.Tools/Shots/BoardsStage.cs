@@ -26,7 +26,13 @@ static class BoardsStage
 
     public static IEnumerable<Shot> Pages() =>
     [
-        Page("Loading", _ => { }),
+        // The session is held before it settles, so that the page stays on its spinner.
+        Page("Loading", page =>
+        {
+            TeamStage.Stopped();
+            page.nointernetObj.Hide();
+            page.loadingObj.Show();
+        }),
         Page("Offline", page => page.NoInternet()),
         Page("World", page =>
         {

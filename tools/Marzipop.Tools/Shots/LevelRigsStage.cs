@@ -60,11 +60,13 @@ static class LevelRigsStage
     static void ReadyGo()
     {
         Register();
-        LevelWindowsStage.Level();
-        var window = UIManager.OpenUIWindow<ReadyGoWindow>()!;
-        window.roleObj?.Hide();
-        var role = Templates.Current.Find(IntroRig.Path)!.Instantiate(window.m_uiRoot);
-        role.SetAsFirstSibling();
+        PlayScreenStage.Build(_ =>
+        {
+            var window = UIManager.OpenUIWindow<ReadyGoWindow>()!;
+            window.roleObj?.Hide();
+            var role = Templates.Current.Find(IntroRig.Path)!.Instantiate(window.m_uiRoot);
+            role.SetAsFirstSibling();
+        });
     }
 
     /// <summary>The result window with three stars landed and glowing, the crown on its ribbon and the offer's icon.</summary>

@@ -56,7 +56,8 @@ static class LevelWindowsStage
             Player(levels: 12, props: [0, 0, 0], chosen: 0, streak: 0);
             UIManager.OpenUIWindow<PropUnlockWindow>();
         }),
-        Page("ReadyGo", Level, () => UIManager.OpenUIWindow<ReadyGoWindow>(), Frames: 60),
+        // The intro over a real level, so that its bubble shows that level's target and count.
+        new(Prefix + "ReadyGo", () => PlayScreenStage.Build(_ => UIManager.OpenUIWindow<ReadyGoWindow>()), Frames: 60),
         Page("BuyMove", Level, () =>
         {
             Player(levels: 23, props: [0, 0, 0], chosen: 0, streak: 0);

@@ -35,7 +35,6 @@ static class PlayScreenStage
     [
         new(SceneName, () => Build(_ => { }), Frames: 50),
         new(SceneName + "Met", () => Build(scene => scene.UpTargetNum(0)), Frames: 50),
-        new(SceneName + "ReadyGo", () => Build(_ => UIManager.OpenUIWindow<ReadyGoWindow>()), Frames: 50),
         new(SceneName + "Combo", () => Build(_ => GameSceneFX.Instance!.PlayCombo(7)), Frames: 80),
         new(SceneName + "FiveMoves", () => Build(_ => GameSceneFX.Instance!.Play5MoveAnim()), Frames: 60),
         new(SceneName + "Settings", () => Build(_ => GameSceneSetting.Instance!.ClickSetting()), Frames: 80),
@@ -45,7 +44,7 @@ static class PlayScreenStage
         // The mask uncovers the hammer; the raised buttons and the cog stay under any window's dimmer.
         new(SceneName + "HighlightMask", () => Build(_ => GameGuide.Instance!.highlightMask.SetMaskBtn(GameSceneProp.Instance!.Prop4.Node.Rect!)), Frames: 40),
         // The intro over the level it opens, so that its bubble shows the level's own target and count.
-        new(SceneName + "ReadyGo", () => Build(_ => UIManager.OpenUIWindow<Game.Level.Windows.ReadyGoWindow>()), Frames: 60),
+        new(SceneName + "ReadyGo", () => Build(_ => UIManager.OpenUIWindow<ReadyGoWindow>()), Frames: 60),
         new(SceneName + "UnderWindow", () => Build(_ =>
         {
             GameSceneProp.Instance!.SetDebug(true);
@@ -59,7 +58,8 @@ static class PlayScreenStage
         }), Frames: 120),
     ];
 
-    static void Build(Action<GameScene> moment)
+    /// <summary>The level screen on the drawn board, with a moment posed once it is built.</summary>
+    internal static void Build(Action<GameScene> moment)
     {
         var runtime = Runtime.Current;
         var folder = Path.Combine(runtime.Options.DataFolder, "levels");

@@ -60,7 +60,7 @@ static class TeamStage
         }),
     ];
 
-    static void Stopped()
+    internal static void Stopped()
     {
         TeamManager.Instance!.InitTeamManager();
         TeamManager.Instance!.StopAllRoutines();

@@ -7,7 +7,13 @@ public sealed partial class TreasureChestWindow
 {
     const float ButtonY = -500;
     const float ChestLift = -290;
-    const float RibbonY = 540, RibbonWidth = 470;
+
+    /// <summary>The offer to open again stands in the room under the title, where the cards showed before.</summary>
+    const float OfferTextY = 330;
+    const float RibbonY = 500, RibbonWidth = 600;
+
+    /// <summary>The close button sits in the screen's top right corner, above the ribbon's right tip.</summary>
+    static readonly Vector2 CloseAt = new(302, 594);
 
     // The hub behind the chest sinks almost to night, so that the chest and its halo carry the screen.
     const byte DimAlpha = 0xf0;
@@ -35,8 +41,8 @@ public sealed partial class TreasureChestWindow
         glow.Color = new SkiaSharp.SKColor(0xff, 0xe2, 0x9a, 0x90);
         glow.RaycastTarget = false;
         var ribbon = Ui.Picture(root, "Ribbon", "Theme/Ribbon/gold", new(RibbonWidth, 140), new(0, RibbonY)).Node;
-        title = Ui.Text(ribbon, "Title", "", Styles.Title with { Outline = new TextOutline(Palette.GoldEdge, Styles.Title.Size * 0.07f) }, new(RibbonWidth - 150, 90), new(0, 16));
-        offerText = Ui.Text(root, "OfferText", LanguageManager.GetContent("hub_chest_offer"), Styles.Heading(40), new(620, 110), new(0, -380)).Node;
+        title = Ui.Text(ribbon, "Title", "", Styles.Title with { Outline = new TextOutline(Palette.GoldEdge, Styles.Title.Size * 0.07f) }, new(RibbonWidth - 160, 90), new(0, 16));
+        offerText = Ui.Text(root, "OfferText", LanguageManager.GetContent("hub_chest_offer"), Styles.Heading(44) with { Wrap = true }, new(560, 130), new(0, OfferTextY)).Node;
         var open = ThemeButton.Pill(root, "clickBtn", ButtonKind.Green, "Open", Clicked(OnClickOpen), 340, 134, new(0, ButtonY));
         clickBtn = open.Node;
         btnText = clickBtn.Find("Caption")!.Get<Label>()!;
@@ -44,7 +50,6 @@ public sealed partial class TreasureChestWindow
         Ui.Picture(video.Node, "Video", "Theme/Icon/video", new(64, 64), new(-130, 8));
         video.Node.Find("Caption")!.Rect!.AnchoredPosition += new Vector2(36, 0);
         clickADBtn = video.Node;
-        // In the corner, clear of the ribbon's tip, where a dialog's close button sits.
-        topCloseBtn = ThemeButton.Close(root, Clicked(OnClickTopClose), new(RibbonWidth / 2 + 76, RibbonY + 8)).Node;
+        topCloseBtn = ThemeButton.Close(root, Clicked(OnClickTopClose), CloseAt).Node;
     }
 }

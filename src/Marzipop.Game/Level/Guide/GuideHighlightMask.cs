@@ -11,7 +11,20 @@ public sealed class GuideHighlightMask : Graphic
 {
     static readonly Vector2[] NoMesh = [];
 
-    readonly SKPaint paint = new() { IsAntialias = false };
+    readonly SKPaint paint = new() { IsAntialias = true };
+
+    /// <summary>The warm glow round the hole, so that the uncovered element reads as lit rather than cut out.</summary>
+    readonly SKPaint glow = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = GlowWidth,
+        Color = new SKColor(0xff, 0xe0, 0x8a),
+        MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowBlur),
+    };
+
+    /// <summary>The drawn hole stands this far outside the target, with corners this round; taps still go by the target's own rectangle.</summary>
+    const float HolePad = 8, HoleRadius = 30, GlowWidth = 8, GlowBlur = 5;
 
     /// <summary>The camera the target is seen through; the main camera when unset.</summary>
     public Camera? uiCamera { get; set; }
@@ -97,13 +110,19 @@ public sealed class GuideHighlightMask : Graphic
     {
         if (vertices.Length == 0)
             return;
+        // The page has y down. The mask's corners are the left band's first and the right band's third; the hole's
+        // are the bottom band's upper left and the top band's lower right.
+        var (low, high) = (vertices[0], vertices[10]);
+        var (holeLow, holeHigh) = (vertices[13], vertices[7]);
+        var hole = new SKRect(holeLow.X - HolePad, -holeHigh.Y - HolePad, holeHigh.X + HolePad, -holeLow.Y + HolePad);
+        using var rounded = new SKRoundRect(hole, HoleRadius);
         paint.Color = Color.WithAlpha((byte)(Color.Alpha * context.Opacity));
-        // Each band's two triangles (A, B, C) and (C, D, A) make one upright rectangle from A to C. The page has y down.
-        for (var band = 0; band < vertices.Length; band += 4)
-        {
-            var (a, c) = (vertices[band], vertices[band + 2]);
-            canvas.DrawRect(new SKRect(MathF.Min(a.X, c.X), -MathF.Max(a.Y, c.Y), MathF.Max(a.X, c.X), -MathF.Min(a.Y, c.Y)), paint);
-        }
+        canvas.Save();
+        canvas.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);
+        canvas.DrawRect(new SKRect(MathF.Min(low.X, high.X), -MathF.Max(low.Y, high.Y), MathF.Max(low.X, high.X), -MathF.Min(low.Y, high.Y)), paint);
+        canvas.Restore();
+        glow.Color = glow.Color.WithAlpha((byte)(0xd0 * context.Opacity));
+        canvas.DrawRoundRect(rounded, glow);
     }
 
     /// <summary>Every hit on the mask outside the target's rectangle; none at all without a shown target.</summary>
@@ -120,5 +139,6 @@ public sealed class GuideHighlightMask : Graphic
     protected override void OnDestroy()
     {
         paint.Dispose();
+        glow.Dispose();
     }
 }

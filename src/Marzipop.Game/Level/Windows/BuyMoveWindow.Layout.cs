@@ -15,7 +15,7 @@ public sealed partial class BuyMoveWindow
         ["GameScene/GameObj/Element/Skill/f_green", "GameScene/GameObj/Element/Skill/h_red", "GameScene/GameObj/Element/Skill/t_purple", "GameScene/GameObj/Element/Candy/candy_bomb"],
     ];
 
-    const float IconGap = 92;
+    const float IconGap = 92, StreakWell = 140;
 
     internal override void Build()
     {
@@ -39,8 +39,10 @@ public sealed partial class BuyMoveWindow
         goldNumADText = video;
 
         buymove2 = Ui.Box(Dialog.Content, "buymove2", size);
-        PropImage2 = StreakCrowns.Create(buymove2, "PropImage2", new(0, size.Y / 2 - 70));
-        Ui.Text(buymove2, "Streak", Text(LanguageENKey.ExitGame_tip2), Styles.Body, new(size.X, 130), new(0, 40));
+        // The crowns at stake lie in the same recess as the moves of the first offer.
+        var crowns = Ui.Picture(buymove2, "Well", "Theme/Dialog/well", new(500, StreakWell), new(0, size.Y / 2 - StreakWell / 2 - 5)).Node;
+        PropImage2 = StreakCrowns.Create(crowns, "PropImage2", Vector2.Zero);
+        Ui.Text(buymove2, "Streak", Text(LanguageENKey.ExitGame_tip2), Styles.Body, new(size.X, 130), new(0, -10));
         PriceButton(buymove2, "StreakBtn", ButtonKind.Gold, "Theme/Icon/coin", OnClickBuyMove, out var again);
         streakPriceText = again;
     }

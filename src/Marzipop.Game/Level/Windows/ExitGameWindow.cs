@@ -11,12 +11,15 @@ public sealed class ExitGameWindow : LevelWindow
     public Label ExitGame_info { get; private set; } = null!;
     public Label ExitGame_btn { get; private set; } = null!;
 
+    static readonly SkiaSharp.SKColor LifeGlow = new(0xff, 0x9c, 0xc0, 0xa0);
+
     internal override void Build()
     {
-        Use(Dialog.Small(Node, "", Clicked(OnClickClose)));
+        Use(Dialog.Medium(Node, "", Clicked(OnClickClose)));
         ExitGame_title = Dialog.Title;
-        Dialog.Add(Ui.Picture(Dialog.Content, "Life", "Theme/Icon/life", new(80, 80)));
-        ExitGame_info = Dialog.Text("", 90);
+        // The heart the player would lose, glowing as on the hub's own leaving question.
+        Dialog.Emblem("Theme/Icon/life", glow: LifeGlow).Node.Name = "Life";
+        ExitGame_info = Dialog.Text("", 150);
         var quit = Dialog.MainButton(ButtonKind.Pink, "", Clicked(OnClickQuit));
         ExitGame_btn = quit.Node.Find("Caption")!.Get<Label>()!;
     }

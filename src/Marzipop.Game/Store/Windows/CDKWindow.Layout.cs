@@ -13,7 +13,8 @@ public sealed partial class CDKWindow
     ];
 
     const int Columns = 3;
-    const float CellWidth = 196, CellHeight = 96;
+    // Three to a row inside the cream, clear of the biscuit frame on either side.
+    const float CellWidth = 178, CellHeight = 96, Gap = 14;
 
     internal override void Build()
     {
@@ -29,7 +30,7 @@ public sealed partial class CDKWindow
         for (var i = 0; i < Buttons.Length; i++)
         {
             var name = Buttons[i];
-            var at = new Vector2((i % Columns - 1) * (CellWidth + 10), top - 160 - i / Columns * (CellHeight + 10));
+            var at = new Vector2((i % Columns - 1) * (CellWidth + Gap), top - 160 - i / Columns * (CellHeight + 10));
             var kind = i < 9 ? ButtonKind.Green : name == "ClearAll" ? ButtonKind.Pink : ButtonKind.Blue;
             var button = ThemeButton.Pill(content, name, kind, name, Clicked(() => OnClickButton(name)), CellWidth, CellHeight, at);
             button.Node.Find("Caption")!.Get<Label>()!.Style = Styles.Caption(ThemeButton.Edge(kind), 26) with { ShrinkToFit = true, MinSize = 12 };
