@@ -33,9 +33,10 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
 
     /// <summary>
     /// Levels built from a later attempt than the first, because a check with other seeds caught their first design
-    /// out: on 483 the bot found no swap with moves left (seed 5), on 880 the board never came to rest (seed 3).
+    /// out: on 483 the bot found no swap with moves left (seed 5), on 880 (seed 3) and 546 (seed 3100006) the board
+    /// never came to rest.
     /// </summary>
-    static readonly Dictionary<int, int> Redrawn = new() { [483] = 20, [880] = 20 };
+    static readonly Dictionary<int, int> Redrawn = new() { [483] = 20, [546] = 20, [880] = 20 };
 
     /// <summary>The plays with the level's own moves, whose wins the stars are read from.</summary>
     int ScoreRuns => Math.Max(8, runs / 3);
