@@ -33,9 +33,10 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
 
     /// <summary>
     /// Levels built from a later attempt than the first, because a check with other seeds caught their first design
-    /// out: on 483 the bot found no swap with moves left (seed 5), on 880 the board never came to rest (seed 3).
+    /// out: on 483 the bot found no swap with moves left (seed 5), on 880 (seed 3) and 546 (seed 3100006) the board
+    /// never came to rest.
     /// </summary>
-    static readonly Dictionary<int, int> Redrawn = new() { [483] = 20, [880] = 20 };
+    static readonly Dictionary<int, int> Redrawn = new() { [483] = 20, [546] = 20, [880] = 20 };
 
     /// <summary>The plays with the level's own moves, whose wins the stars are read from.</summary>
     int ScoreRuns => Math.Max(8, runs / 3);
@@ -137,7 +138,7 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
                 sutongWon = sped.Count(r => r.Outcome == Outcome.Win) / (double)SutongRuns;
                 design.Moves = moves;
             }
-            design.Stars = Stars(wins);
+            design.Stars = StarScores.From(wins);
             kept = true;
             // The share won with the level's moves, from both sets of plays: a first play won within them counts.
             var played = second!;
@@ -149,16 +150,6 @@ sealed class LevelTuner(LevelMaker maker, ConcurrentDictionary<string, int> layo
             if (!kept)
                 layouts.TryRemove(design.Layout, out _);
         }
-    }
-
-    /// <summary>One star well below the lowest win, so that wins on other deals earn it too; three where a third of the wins reach; two between.</summary>
-    public static int[] Stars(IReadOnlyList<int> wins)
-    {
-        static int Round(double score) => Math.Max(100, (int)(score / 100) * 100);
-        var one = Round(wins[0] * 0.6);
-        var three = Math.Max(one + 200, Round(wins[(int)Math.Floor((wins.Count - 1) * 2 / 3.0)]));
-        var two = Math.Max(one + 100, Round((one + three) / 2.0));
-        return [one, Math.Min(two, three - 100), three];
     }
 
     /// <summary>The sped-up rule's own test of the level number.</summary>

@@ -50,6 +50,10 @@ sealed partial class LevelsVerb
         using var peakBand = new SKPaint { Color = new SKColor(0xf0, 0x8c, 0xb4, 0x38) };
         using var dot = new SKPaint { Color = new SKColor(0xe0, 0x4f, 0x8a, 0xa0), IsAntialias = true };
         using var mean = new SKPaint { Color = new SKColor(0x4a, 0x7f, 0xd0), StrokeWidth = 3, IsAntialias = true, Style = SKPaintStyle.Stroke };
+        using var peakDot = new SKPaint { Color = new SKColor(0x8a, 0x2b, 0x52), IsAntialias = true };
+        using var peakMean = new SKPaint { Color = new SKColor(0x8a, 0x2b, 0x52), StrokeWidth = 3, IsAntialias = true, Style = SKPaintStyle.Stroke };
+        using var tick = new SKPaint { Color = new SKColor(0x5a, 0x3a, 0x2a, 0x90), StrokeWidth = 1.5f, IsAntialias = true };
+        using var small = new SKFont(Typefaces.SemiBold, 15);
         ShotsVerb.Save(file, CurveWidth, CurveHeight, canvas =>
         {
             canvas.Clear(new SKColor(0xfd, 0xf6, 0xea));
@@ -63,13 +67,22 @@ sealed partial class LevelsVerb
             }
             for (var level = 100; level <= last; level += 100)
                 canvas.DrawText(level.ToString(CultureInfo.InvariantCulture), X(level), CurveHeight - Margin + 24, SKTextAlign.Center, font, ink);
+            // A tick under the line at each level that brings something in.
+            foreach (var row in Plan.Rows.Where(r => r.Level <= last))
+                canvas.DrawLine(X(row.Level), Y(0) - 2, X(row.Level), Y(0) - 12, tick);
+            canvas.DrawText("ticks: a level that brings something in", X(Plan.Rows.Max(r => r.Level)) + 12, Y(0) - 4, SKTextAlign.Left, small, ink);
             foreach (var (level, share) in won)
-                canvas.DrawCircle(X(level), Y(share), 2.2f, dot);
-            var levels = won.Keys.ToList();
-            var points = levels.Select((l, i) => new SKPoint(X(l), Y(levels.Skip(Math.Max(0, i - Window / 2)).Take(Window).Select(k => won[k]).Average()))).ToList();
-            for (var i = 1; i < points.Count; i++)
-                canvas.DrawLine(points[i - 1], points[i], mean);
-            canvas.DrawText("share of the bot's plays won, by level (dots), its mean over 25 levels (line), and the bands aimed at", Margin, 30, SKTextAlign.Left, font, ink);
+                canvas.DrawCircle(X(level), Y(share), LevelSeries.Peak(level) && level > 20 ? 3f : 2.2f, LevelSeries.Peak(level) && level > 20 ? peakDot : dot);
+            // The running means of the peaks and of the other levels, apart, so that the saw-tooth's two lines show.
+            void Mean(List<int> levels, int window, SKPaint paint)
+            {
+                var points = levels.Select((l, i) => new SKPoint(X(l), Y(levels.Skip(Math.Max(0, i - window / 2)).Take(window).Select(k => won[k]).Average()))).ToList();
+                for (var i = 1; i < points.Count; i++)
+                    canvas.DrawLine(points[i - 1], points[i], paint);
+            }
+            Mean([.. won.Keys.Where(l => l <= 20 || !LevelSeries.Peak(l))], Window, mean);
+            Mean([.. won.Keys.Where(l => l > 20 && LevelSeries.Peak(l))], Window / 2, peakMean);
+            canvas.DrawText("share of the bot's plays won, by level (dots; peaks dark), the means of the peaks and of the others over 25 levels (lines), and the bands aimed at", Margin, 30, SKTextAlign.Left, font, ink);
         });
         return Report(new { file, levels = won.Count });
     }
