@@ -17,6 +17,7 @@ sealed class LoadVerb : Verb
     static readonly Option<int> Interval = new("--interval") { Description = "Milliseconds between one install's operations, on average.", DefaultValueFactory = _ => 1000 };
     static readonly Option<string?> Postgres = new("--postgres") { Description = "A PostgreSQL connection string; the world is a SQLite file otherwise." };
     static readonly Option<string?> World = new("--world") { Description = "A folder for the world's SQLite file, kept afterwards; a temporary one otherwise." };
+    static readonly Option<bool> OwnProcess = new("--own-process") { Description = "Runs the service in a process of its own, as it is deployed, rather than beside the clients." };
 
     /// <summary>Reads of the world board, one after another on a quiet service, whose median is the board's time.</summary>
     const int QuietBoardReads = 40;
@@ -29,13 +30,14 @@ sealed class LoadVerb : Verb
         Options.Add(Interval);
         Options.Add(Postgres);
         Options.Add(World);
+        Options.Add(OwnProcess);
     }
 
     protected override int Run(ParseResult arguments) =>
-        RunAsync(arguments.GetValue(Players), arguments.GetValue(Clients), arguments.GetValue(Seconds), arguments.GetValue(Interval), arguments.GetValue(Postgres), arguments.GetValue(World))
+        RunAsync(arguments.GetValue(Players), arguments.GetValue(Clients), arguments.GetValue(Seconds), arguments.GetValue(Interval), arguments.GetValue(Postgres), arguments.GetValue(World), arguments.GetValue(OwnProcess))
             .GetAwaiter().GetResult();
 
-    static async Task<int> RunAsync(int players, int clients, int seconds, int interval, string? postgres, string? keepIn)
+    static async Task<int> RunAsync(int players, int clients, int seconds, int interval, string? postgres, string? keepIn, bool ownProcess)
     {
         if (players < 0 || clients < 1 || seconds < 1 || interval < 1)
         {
@@ -46,6 +48,11 @@ sealed class LoadVerb : Verb
         await using var world = await LoadWorld.StartAsync(postgres, keepIn);
         await world.SeedAsync(players, new Random(players));
         Progress($"load: {players} players stored in {clock.Elapsed.TotalSeconds:F1} s");
+        if (ownProcess)
+        {
+            await world.MoveToOwnProcessAsync();
+            Progress($"load: the service runs in a process of its own at {world.Url}");
+        }
 
         var all = new Latencies();
         var boards = new Latencies();
@@ -67,10 +74,16 @@ sealed class LoadVerb : Verb
 
             var quiet = await QuietBoardMs(connected[0]);
             var load = LoadAverage();
+            var me = Process.GetCurrentProcess();
+            var clientsCpu = me.TotalProcessorTime;
+            var serviceCpu = world.ServiceProcessorTime;
             clock.Restart();
             var until = TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(seconds);
             await Task.WhenAll(connected.Select(c => Task.Run(() => c.RunAsync(TimeSpan.FromMilliseconds(interval), until))));
             var elapsed = clock.Elapsed.TotalSeconds;
+            me.Refresh();
+            var ops = Math.Max(1, all.Count);
+            double? serviceCpuMs = serviceCpu is { } before && world.ServiceProcessorTime is { } after ? (after - before).TotalMilliseconds : null;
             var summary = new
             {
                 players,
@@ -83,9 +96,15 @@ sealed class LoadVerb : Verb
                 maxMs = Math.Round(all.Percentile(1), 2),
                 boardMs = Math.Round(quiet, 2),
                 boardP99Ms = Math.Round(boards.Percentile(0.99), 2),
+                // Processor time for each operation: of this process (the clients, and the service when it runs here),
+                // and of the service's own process when it has one. Unlike the times above, these hardly change with
+                // what else the machine is doing.
+                cpuMsPerOp = Math.Round((me.TotalProcessorTime - clientsCpu).TotalMilliseconds / ops, 3),
+                serviceCpuMsPerOp = serviceCpuMs is { } ms ? Math.Round(ms / ops, 3) : (double?)null,
                 errors = all.Errors,
                 firstError = all.FirstError,
                 store = postgres is null ? "sqlite" : "postgres",
+                service = ownProcess ? "own process" : "in process",
                 byKind = kinds.OrderBy(k => k.Key, StringComparer.Ordinal).ToDictionary(k => k.Key, k => new { n = k.Value.Count, p50 = Math.Round(k.Value.Percentile(0.5), 1), p99 = Math.Round(k.Value.Percentile(0.99), 1) }),
                 loadAverageBefore = load,
                 loadAverageAfter = LoadAverage(),
