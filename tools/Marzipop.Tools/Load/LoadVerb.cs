@@ -25,7 +25,10 @@ sealed class LoadVerb : Verb
     };
     static readonly Option<string?> Postgres = new("--postgres") { Description = "A PostgreSQL connection string; the world is a SQLite file otherwise." };
     static readonly Option<string?> World = new("--world") { Description = "A folder for the world's SQLite file, kept afterwards; a temporary one otherwise." };
-    static readonly Option<bool> OwnProcess = new("--own-process") { Description = "Runs the service in a process of its own, as it is deployed, rather than beside the clients." };
+    static readonly Option<bool> InProcess = new("--in-process")
+    {
+        Description = "Runs the service beside the clients, in this process, rather than in a process of its own as it is deployed.",
+    };
 
     /// <summary>Reads of the world board, one after another on a quiet service, whose median is the board's time.</summary>
     const int QuietBoardReads = 40;
@@ -39,12 +42,12 @@ sealed class LoadVerb : Verb
         Options.Add(LevelSeconds);
         Options.Add(Postgres);
         Options.Add(World);
-        Options.Add(OwnProcess);
+        Options.Add(InProcess);
     }
 
     protected override int Run(ParseResult arguments) =>
         RunAsync(arguments.GetValue(Players), arguments.GetValue(Clients), arguments.GetValue(Seconds), arguments.GetValue(Warmup), arguments.GetValue(LevelSeconds),
-            arguments.GetValue(Postgres), arguments.GetValue(World), arguments.GetValue(OwnProcess))
+            arguments.GetValue(Postgres), arguments.GetValue(World), !arguments.GetValue(InProcess))
             .GetAwaiter().GetResult();
 
     static async Task<int> RunAsync(int players, int clients, int seconds, int warmup, double levelSeconds, string? postgres, string? keepIn, bool ownProcess)
