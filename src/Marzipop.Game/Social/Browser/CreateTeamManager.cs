@@ -38,7 +38,9 @@ public sealed partial class CreateTeamManager : Component
 
     protected override void Awake() => Runtime.Service<Holder>().Value = this;
 
-    // The session may be made before or after the panel; the panel hears it once it is there.
+    // The session may be made before or after the panel; the panel hears it once it is there. The panel wakes only
+    // when it is first shown, after the session has said that the no-team panel starts, so a session already there
+    // starts it here.
     protected override void Update()
     {
         if (TeamManager.Instance is not { } session || session == heard)
@@ -48,6 +50,8 @@ public sealed partial class CreateTeamManager : Component
         session.NoTeamStarting += InitCreateTeam;
         session.RecordMadeForJoin += ReopenDetails;
         session.RecordMadeForCreate += CreateAgain;
+        if (session.Panel == TeamPanel.NoTeam)
+            InitCreateTeam();
     }
 
     protected override void OnDestroy() => Forget();
