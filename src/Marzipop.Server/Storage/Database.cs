@@ -293,7 +293,8 @@ public sealed partial class Database : IAsyncDisposable
     {
         queue.Writer.TryComplete();
         await writer;
-        await closing.CancelAsync();
+        if (!closing.IsCancellationRequested)
+            await closing.CancelAsync();
         await checkpointer;
         closing.Dispose();
         if (writerConnection is { } kept)
