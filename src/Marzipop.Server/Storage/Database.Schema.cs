@@ -5,7 +5,9 @@ public sealed partial class Database
     /// <summary>
     /// Makes the tables when they are missing. The tree keeps one row per node: a value (kinds 1 false, 2 true,
     /// 3 number, 4 text) or an object (kind 5) that has children. Each row knows its parent and grandparent, so that
-    /// the children of a node come by key from one index and ordered by a child's value from another.
+    /// the children of a node come by key from one index and ordered by a child's value from another. On SQLite the
+    /// rows are kept in path order in the table itself, so that a write changes one tree of pages fewer; a world made
+    /// before keeps its table as it was, and the same statements serve both.
     /// </summary>
     public async Task CreateSchemaAsync(CancellationToken cancel = default)
     {
@@ -21,7 +23,7 @@ public sealed partial class Database
                 grand {text} NOT NULL,
                 kind INTEGER NOT NULL,
                 num DOUBLE PRECISION NULL,
-                str {text} NULL)
+                str {text} NULL){(IsPostgres ? "" : " WITHOUT ROWID")}
             """,
             "CREATE INDEX IF NOT EXISTS tree_children ON tree_nodes (parent, name)",
             "CREATE INDEX IF NOT EXISTS tree_by_child ON tree_nodes (grand, name, kind, num, str, parent)",

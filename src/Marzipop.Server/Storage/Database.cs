@@ -18,6 +18,8 @@ public sealed partial class Database : IAsyncDisposable
     const int MaxBatch = 200;
     readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new UnboundedChannelOptions { SingleReader = true });
     readonly Task writer;
+    readonly Task checkpointer;
+    readonly CancellationTokenSource closing = new();
 
     // Pages held in memory by each connection, in KiB (SQLite's own default is 2 MiB): a large world's indexes
     // are walked from memory rather than read from the file at every write.
@@ -47,6 +49,49 @@ public sealed partial class Database : IAsyncDisposable
         // A thread of its own: a busy service's pool has many tasks queued, and the one writer must not wait behind
         // them between batches.
         writer = Task.Factory.StartNew(WriteLoop, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        checkpointer = postgres is null ? Task.Run(CheckpointLoop) : Task.CompletedTask;
+    }
+
+    /// <summary>How often the checkpointer copies committed pages from the log into the database file.</summary>
+    static readonly TimeSpan CheckpointEvery = TimeSpan.FromMilliseconds(500);
+
+    // SQLite's log grows with every commit until its pages are copied back into the database file. Left to the
+    // writer, that copy and its two waits for the disk fall on whichever write happens to cross the threshold, and
+    // every write queued behind it waits too; here a connection of its own copies what the readers no longer need,
+    // beside the writer and without blocking it or them.
+    async Task CheckpointLoop()
+    {
+        DbConnection? connection = null;
+        try
+        {
+            while (!closing.IsCancellationRequested)
+            {
+                try
+                {
+                    await Task.Delay(CheckpointEvery, closing.Token);
+                    connection ??= await OpenKept(false, closing.Token);
+                    await Execute(connection, null, "PRAGMA wal_checkpoint(PASSIVE)", closing.Token);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+                catch (Exception failed) when (failed is SqliteException or IOException)
+                {
+                    // Tried again at the next turn, on a fresh connection.
+                    if (connection is { } broken)
+                    {
+                        connection = null;
+                        await Close(broken);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            if (connection is not null)
+                await Close(connection);
+        }
     }
 
     public bool IsPostgres => postgres is not null;
@@ -72,9 +117,10 @@ public sealed partial class Database : IAsyncDisposable
         var connection = await OpenAsync(cancel);
         try
         {
-            // FULL on the writer: a commit is on the disk before the write is acknowledged.
+            // FULL on the writer: a commit is on the disk before the write is acknowledged. The writer leaves the
+            // copying of committed pages into the database file to the checkpointer, so that no write waits for it.
             string[] pragmas = forWriting
-                ? ["PRAGMA synchronous=FULL", $"PRAGMA cache_size=-{WriterCacheKiB}", $"PRAGMA mmap_size={MappedBytes}"]
+                ? ["PRAGMA synchronous=FULL", "PRAGMA wal_autocheckpoint=0", $"PRAGMA cache_size=-{WriterCacheKiB}", $"PRAGMA mmap_size={MappedBytes}"]
                 : [$"PRAGMA cache_size=-{ReaderCacheKiB}", $"PRAGMA mmap_size={MappedBytes}"];
             foreach (var pragma in pragmas)
                 await Execute(connection, null, pragma, cancel);
@@ -247,6 +293,10 @@ public sealed partial class Database : IAsyncDisposable
     {
         queue.Writer.TryComplete();
         await writer;
+        if (!closing.IsCancellationRequested)
+            await closing.CancelAsync();
+        await checkpointer;
+        closing.Dispose();
         if (writerConnection is { } kept)
             await Close(kept);
         while (readers.TryTake(out var reader))

@@ -84,6 +84,19 @@ public sealed class BrowserJoinTests
     }
 
     [Fact]
+    public async Task The_newest_teams_are_listed_the_first_time_the_no_team_panel_shows()
+    {
+        await using var world = await OnlineWorld.StartAsync();
+        await world.Store.SetAsync("Team/-Nteam0_Open Oven",
+            "{\"teamId\":\"-Nteam0_Open Oven\",\"name\":\"Open Oven\",\"createUserID\":\"leader0\",\"isOpen\":true,\"userNum\":1}",
+            cancel: TestContext.Current.CancellationToken);
+        var game = world.Hub(40, 5);
+        await game.Until(() => Session.isInitTeam && Session.Panel == TeamPanel.NoTeam, "the no-team panel");
+        await TeamPlayTests.OnTeamPage(game);
+        await game.Until(() => RandomTeamView.Instance?.randomTeamParent.Children.Count == 1, "the newest team in the list");
+    }
+
+    [Fact]
     public async Task Closed_full_and_blacklisting_teams_keep_the_join_button_covered_and_an_open_one_uncovers_it()
     {
         await using var world = await OnlineWorld.StartAsync();

@@ -1,19 +1,18 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Marzipop.Cloud;
 
 namespace Marzipop.Tools.Load;
 
 /// <summary>
-/// One connected install that plays the team and board screens' part: it made its player record, is in a team whose
-/// chat it listens to, and now and then reads a board, its record or its team, raises its level, beats its heart or
-/// writes to the chat, as the game's screens do.
+/// One connected install of a player in a team: it made its player record, joined its team and listens to its
+/// chat, and then plays, sending what the game sends at each hub visit and nothing while in a level.
 /// </summary>
-sealed class LoadClient(int index, string teamId, Uri server, Latencies all, Latencies boards, Func<string, Latencies> byKind) : IAsyncDisposable
+sealed class LoadClient(int index, string teamId, Uri server, HttpClient http) : IAsyncDisposable
 {
     public const int TeamSize = 20;
 
     readonly CloudClient cloud = new(server, "load-install-token-" + index.ToString("D6", System.Globalization.CultureInfo.InvariantCulture));
+    readonly Cloud.Web.ServiceWeb web = new(http, server);
     readonly Random chance = new(index);
     readonly string region = LoadWorld.Regions[index % LoadWorld.Regions.Length];
     CloudListener? chat;
@@ -52,80 +51,84 @@ sealed class LoadClient(int index, string teamId, Uri server, Latencies all, Lat
         chat = cloud.Reference("Messages/" + teamId).Listen(30, _ => { });
     }
 
-    /// <summary>Operations one after another, each after a pause drawn around <paramref name="interval"/>, until the end.</summary>
-    public async Task RunAsync(TimeSpan interval, DateTimeOffset until)
+    /// <summary>
+    /// Plays until the end as a player does: a hub visit, then a level, during which nothing is sent, and again.
+    /// Clients start at random points of that round, so that the visits are spread as they would be.
+    /// </summary>
+    public async Task RunAsync(TimeSpan levelTime, Meter meter, DateTimeOffset until)
     {
-        // Clients start spread over one interval, not all at once.
-        await Task.Delay(TimeSpan.FromMilliseconds(chance.NextDouble() * interval.TotalMilliseconds));
+        await Until(TimeSpan.FromMilliseconds(chance.NextDouble() * levelTime.TotalMilliseconds), until);
         while (TimeProvider.System.GetUtcNow() < until)
         {
-            var clock = Stopwatch.StartNew();
-            try
-            {
-                var kind = await OneAsync();
-                var ms = clock.Elapsed.TotalMilliseconds;
-                all.Add(ms);
-                byKind(kind).Add(ms);
-                if (kind.EndsWith("Board", StringComparison.Ordinal))
-                    boards.Add(ms);
-            }
-            catch (Exception failure)
-            {
-                all.Fail(failure);
-            }
-            await Task.Delay(TimeSpan.FromMilliseconds(interval.TotalMilliseconds * (0.5 + chance.NextDouble())));
+            await HubVisitAsync(meter);
+            // A level lasts from half to one and a half times the given time; its win shows at the next visit.
+            await Until(TimeSpan.FromMilliseconds(levelTime.TotalMilliseconds * (0.5 + chance.NextDouble())), until);
+            level++;
         }
     }
 
-    /// <summary>One operation, picked by weight; says which kind it was.</summary>
-    async Task<string> OneAsync()
+    // Waits the given time, or less when the end comes first.
+    static Task Until(TimeSpan wait, DateTimeOffset until)
     {
-        var pick = chance.Next(100);
-        switch (pick)
+        var left = until - TimeProvider.System.GetUtcNow();
+        return Task.Delay(wait < left ? wait : left < TimeSpan.Zero ? TimeSpan.Zero : left);
+    }
+
+    /// <summary>
+    /// What the game sends at a hub visit, in its order: the probe and the region lookup, the feature switch, the
+    /// player's record, its level in its two places and the team's read, the level in the member list, the chat
+    /// listened to again, the heartbeat with the team read again and the count of the others'; on some visits the
+    /// boards, on fewer a chat message. Where the game waits for an answer this waits too; the writes it does not
+    /// wait on go out at once and are gathered at the end.
+    /// </summary>
+    async Task HubVisitAsync(Meter meter)
+    {
+        var unwaited = new List<Task>();
+        await meter.Time("probe", () => web.ProbeAsync());
+        await meter.Time("region", () => web.RegionBodyAsync());
+        await meter.Time("readSwitch", () => cloud.Reference("TeamState").GetAsync());
+        await meter.Time("readRecord", () => cloud.Reference("Users/" + uid).GetAsync());
+        unwaited.Add(meter.Time("setLevel", () => cloud.Reference("Users/" + uid + "/level").SetValueAsync(level)));
+        unwaited.Add(meter.Time("setLevel", () => cloud.Reference("Users" + region + "/" + uid + "/level").SetValueAsync(level)));
+        await meter.Time("readTeam", () => cloud.Reference("Team/" + teamId).GetAsync());
+        unwaited.Add(meter.Time("setMemberLevel", () => cloud.Reference("TeamUsers/" + teamId + "/" + uid + "/level").SetValueAsync(level)));
+        chat?.Dispose();
+        chat = cloud.Reference("Messages/" + teamId).Listen(30, _ => { });
+        unwaited.Add(meter.Time("readTeam", () => cloud.Reference("Team/" + teamId).GetAsync()));
+        var beat = new JsonObject { ["userId"] = uid, ["timestamp"] = JsonNode.Parse(ServerValue.TimestampJson) };
+        unwaited.Add(meter.Time("heartbeat", () => cloud.Reference("TeamOnlineUsers/" + teamId + "/" + uid).SetRawJsonAsync(beat.ToJsonString())));
+        unwaited.Add(meter.Time("readPresence", () => cloud.Reference("TeamOnlineUsers/" + teamId).OrderByChild("timestamp").LimitToLast(60).GetAsync()));
+        // One visit in three opens the leaderboard, on the world's players; half of those look at the other tabs too.
+        if (chance.Next(3) == 0)
         {
-            case < 10:
-                await WorldBoardAsync(cloud);
-                return "worldBoard";
-            case < 15:
-                await cloud.Reference("Users" + region).OrderByChild("level").LimitToLast(50).GetAsync();
-                return "regionBoard";
-            case < 20:
-                await cloud.Reference("Team").OrderByChild("score").LimitToLast(50).GetAsync();
-                return "teamBoard";
-            case < 40:
-                await cloud.Reference("Users/" + uid).GetAsync();
-                return "readRecord";
-            case < 55:
-                level++;
-                await cloud.Reference("Users/" + uid + "/level").SetValueAsync(level);
-                return "setLevel";
-            case < 70:
-                var beat = new JsonObject { ["userId"] = uid, ["timestamp"] = JsonNode.Parse(ServerValue.TimestampJson) };
-                await cloud.Reference("TeamOnlineUsers/" + teamId + "/" + uid).SetRawJsonAsync(beat.ToJsonString());
-                return "heartbeat";
-            case < 80:
-                await cloud.Reference("TeamOnlineUsers/" + teamId).OrderByChild("timestamp").LimitToLast(60).GetAsync();
-                return "readPresence";
-            case < 85:
-                var entry = cloud.Reference("Messages/" + teamId).Push();
-                var message = new JsonObject
-                {
-                    ["messageid"] = entry.Key,
-                    ["messageType"] = 2,
-                    ["text"] = "",
-                    ["authorId"] = uid,
-                    ["username"] = "Load " + index,
-                    ["helpUser"] = "",
-                    ["receiveCount"] = 0,
-                    ["special"] = "",
-                    ["timestamp"] = JsonNode.Parse(ServerValue.TimestampJson),
-                };
-                await entry.SetRawJsonAsync(message.ToJsonString());
-                return "chat";
-            default:
-                await cloud.Reference("Team/" + teamId).GetAsync();
-                return "readTeam";
+            await meter.Time("worldBoard", () => WorldBoardAsync(cloud));
+            if (chance.Next(2) == 0)
+            {
+                await meter.Time("regionBoard", () => cloud.Reference("Users" + region).OrderByChild("level").LimitToLast(50).GetAsync());
+                await meter.Time("teamBoard", () => cloud.Reference("Team").OrderByChild("score").LimitToLast(50).GetAsync());
+            }
         }
+        if (chance.Next(5) == 0)
+            await meter.Time("chat", ChatAsync);
+        await Task.WhenAll(unwaited);
+    }
+
+    Task ChatAsync()
+    {
+        var entry = cloud.Reference("Messages/" + teamId).Push();
+        var message = new JsonObject
+        {
+            ["messageid"] = entry.Key,
+            ["messageType"] = 2,
+            ["text"] = "",
+            ["authorId"] = uid,
+            ["username"] = "Load " + index,
+            ["helpUser"] = "",
+            ["receiveCount"] = 0,
+            ["special"] = "",
+            ["timestamp"] = JsonNode.Parse(ServerValue.TimestampJson),
+        };
+        return entry.SetRawJsonAsync(message.ToJsonString());
     }
 
     public static Task<CloudSnapshot> WorldBoardAsync(CloudClient cloud) => cloud.Reference("Users").OrderByChild("level").LimitToLast(50).GetAsync();

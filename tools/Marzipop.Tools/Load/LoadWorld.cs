@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Marzipop.Cloud;
 using Marzipop.Server;
@@ -10,7 +11,8 @@ namespace Marzipop.Tools.Load;
 
 /// <summary>
 /// A service on loopback over a world of its own in a temporary folder, filled with stored players and teams the way
-/// the game writes them, straight into the store so that a large world is ready in seconds.
+/// the game writes them, straight into the store so that a large world is ready in seconds. The service runs inside
+/// this process, or in a process of its own as it is deployed, started once the world is filled.
 /// </summary>
 sealed class LoadWorld : IAsyncDisposable
 {
@@ -20,16 +22,34 @@ sealed class LoadWorld : IAsyncDisposable
     readonly WebApplication app;
     readonly string folder;
     readonly bool keep;
+    readonly string? connectionString;
+    Process? service;
+    bool appGone;
 
-    LoadWorld(WebApplication app, string folder, bool keep)
+    LoadWorld(WebApplication app, string folder, bool keep, string? connectionString)
     {
         this.app = app;
         this.folder = folder;
         this.keep = keep;
+        this.connectionString = connectionString;
         Url = new Uri(app.Urls.First());
     }
 
-    public Uri Url { get; }
+    public Uri Url { get; private set; }
+
+    /// <summary>The processor time that the service's own process has used so far; null while it runs in this one.</summary>
+    public TimeSpan? ServiceProcessorTime
+    {
+        get
+        {
+            if (service is null)
+                return null;
+            service.Refresh();
+            return service.TotalProcessorTime;
+        }
+    }
+
+    string SqlitePath => Path.Combine(folder, "world.db");
 
     /// <summary>A new world in <paramref name="keepIn"/>, which stays afterwards, or in a temporary folder that goes.</summary>
     public static async Task<LoadWorld> StartAsync(string? connectionString, string? keepIn)
@@ -42,7 +62,53 @@ sealed class LoadWorld : IAsyncDisposable
             s.ConnectionString = connectionString ?? "";
         });
         await ServerApp.StartAsync(app);
-        return new LoadWorld(app, folder, keepIn is not null);
+        return new LoadWorld(app, folder, keepIn is not null, connectionString);
+    }
+
+    /// <summary>
+    /// Stops the service in this process and starts it again in a process of its own over the same world, as an
+    /// operator runs it: its own runtime settings, garbage collector and thread pool, sharing none with the clients.
+    /// </summary>
+    public async Task MoveToOwnProcessAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        appGone = true;
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        var program = Path.Combine(AppContext.BaseDirectory, "Marzipop.Server.dll");
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var argument in new[] { program, "--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=Warning", "--Marzipop:SqlitePath=" + SqlitePath })
+            start.ArgumentList.Add(argument);
+        // Handed over in the environment rather than on the command line, where any user of the machine could read it.
+        if (!string.IsNullOrEmpty(connectionString))
+            start.Environment["MARZIPOP_Marzipop__ConnectionString"] = connectionString;
+        service = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start the service");
+        var errors = new System.Text.StringBuilder();
+        service.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (errors)
+                    errors.AppendLine(text);
+        };
+        service.BeginErrorReadLine();
+        const string listening = "Marzipop service listening on ";
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        while (await service.StandardOutput.ReadLineAsync(timeout.Token) is { } line)
+        {
+            if (!line.StartsWith(listening, StringComparison.Ordinal))
+                continue;
+            Url = new Uri(line[listening.Length..].Trim());
+            // The rest of its output is read and dropped, so that it never waits on a full pipe.
+            _ = service.StandardOutput.BaseStream.CopyToAsync(Stream.Null, CancellationToken.None);
+            return;
+        }
+        lock (errors)
+            throw new InvalidOperationException("the service's process ended before it listened: " + errors);
     }
 
     /// <summary>Stores <paramref name="players"/> player records, each in the world branch and its region's, and a team for every 25.</summary>
@@ -129,8 +195,20 @@ sealed class LoadWorld : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await app.StopAsync();
-        await app.DisposeAsync();
+        if (service is not null)
+        {
+            if (!service.HasExited)
+            {
+                service.Kill();
+                await service.WaitForExitAsync();
+            }
+            service.Dispose();
+        }
+        if (!appGone)
+        {
+            await app.StopAsync();
+            await app.DisposeAsync();
+        }
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         if (keep)
             return;

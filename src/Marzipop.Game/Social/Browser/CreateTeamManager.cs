@@ -58,6 +58,9 @@ public sealed partial class CreateTeamManager : Component
         session.NoTeamStarting += InitCreateTeam;
         session.RecordMadeForJoin += ReopenDetails;
         session.RecordMadeForCreate += CreateAgain;
+        // A session that has already said the no-team panel starts is not heard saying it again.
+        if (session.Panel == TeamPanel.NoTeam)
+            InitCreateTeam();
     }
 
     protected override void OnDestroy() => Forget();
