@@ -101,11 +101,11 @@ public sealed partial class CreateTeamManager
         var type = Stepper("typeText", "team_create_type", y - 300, () => CreateTeamView.Instance?.OnClickLeftType(), () => CreateTeamView.Instance?.OnClickRightType());
         var level = Stepper("openLevelText", "team_create_level", y - 392, () => CreateTeamView.Instance?.OnClickLeftOpenLvel(), () => CreateTeamView.Instance?.OnClickRightOpenLvel());
 
-        var create = ThemeButton.Pill(view, "CreateButton", ButtonKind.Green, "", () => CreateTeamView.Instance?.OnClickCreateTeam(), 400, 110, new(0, -height / 2 + 68));
+        var create = ThemeButton.Pill(view, "CreateButton", ButtonKind.Green, "", () => CreateTeamView.Instance?.OnClickCreateTeam(), 440, 110, new(0, -height / 2 + 68));
         var caption = create.Node.Find("Caption")!.Get<Label>()!;
         caption.Text = Lang("team_create_btn") + "  " + CreateTeamView.Price;
-        caption.Node.Rect!.AnchoredPosition += new Vector2(-30, 0);
-        Ui.Picture(create.Node, "Coin", "Theme/Icon/coin", new(54, 54), new(150, 6));
+        caption.Node.Rect!.AnchoredPosition += new Vector2(-34, 0);
+        Ui.Picture(create.Node, "Coin", "Theme/Icon/coin", new(54, 54), new(160, 6));
 
         view.Add(new CreateTeamView
         {
