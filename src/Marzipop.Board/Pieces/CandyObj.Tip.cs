@@ -11,6 +11,9 @@ public partial class CandyObj
     /// <summary>The pulse's scales, one step each.</summary>
     static readonly float[] TipScales = [1.2f, 0.95f, 1.1f, 1f];
 
+    /// <summary>The most the pulse swells the piece's pictures, which have their rasters for it made at once.</summary>
+    internal static readonly float TipSwell = TipScales.Max();
+
     // The running pulse and lean: when each began (negative when none runs), and where each step set out from.
     double pulseAt = -1, leanAt = -1;
     float pulseFrom;

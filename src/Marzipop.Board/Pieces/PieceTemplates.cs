@@ -57,6 +57,8 @@ public static class PieceTemplates
         skill.SortingOrder = Candy.SkillOrder;
         var shadow = new Node("Shadow", render).Add<SpriteRenderer>();
         shadow.SortingOrder = UnderBodyOrder;
+        // The hint's pulse swells all three.
+        body.Swell = skill.Swell = shadow.Swell = CandyObj.TipSwell;
         var effects = new Node("fx", node);
         var tip = new Node("tipFX", node);
         var glow = tip.Add<SpriteRenderer>();

@@ -142,6 +142,9 @@ public sealed partial class Sprite
         return recorder.EndRecording();
     }
 
+    /// <summary>How much larger each size step of the rasters is than the one below it.</summary>
+    public static readonly float RasterStep = MathF.Pow(2, 1 / 4f);
+
     /// <summary>The picture rasterised for at least <paramref name="pixelsPerUnit"/> output pixels a unit, cached by steps.</summary>
     public SKImage? Raster(float pixelsPerUnit)
     {

@@ -18,10 +18,7 @@ public sealed class SpritePainter
         var alpha = color.Alpha / 255f * opacity;
         if (alpha <= 0 || page.Width == 0 || page.Height == 0)
             return;
-        var scale = pixelsPerUnit * MathF.Max(MathF.Abs(page.Width) / sprite.Size.X, MathF.Abs(page.Height) / sprite.Size.Y);
-        if (sliced && sprite.IsSliced)
-            scale = pixelsPerUnit * MathF.Min(1, MathF.Min(MathF.Abs(page.Width) / (sprite.Slice.X + sprite.Slice.Z), MathF.Abs(page.Height) / (sprite.Slice.Y + sprite.Slice.W)));
-        var image = sprite.Raster(scale);
+        var image = sprite.Raster(RasterScale(sprite, page, pixelsPerUnit, sliced));
         if (image is null)
             return;
         Prepare(color.WithAlpha(255), alpha, blend);
@@ -35,6 +32,26 @@ public sealed class SpritePainter
         else
             canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), page, sampling, paint);
     }
+
+    /// <summary>
+    /// Makes the rasters that <see cref="Draw"/> would take for the sprite drawn up to <paramref name="swell"/> times
+    /// larger, drawing nothing: a picture that its own animation swells is then rastered at its first draw, not mid-play.
+    /// </summary>
+    public static void Prepare(Sprite sprite, SKRect page, float pixelsPerUnit, bool sliced, float swell)
+    {
+        if (page.Width == 0 || page.Height == 0)
+            return;
+        var scale = RasterScale(sprite, page, pixelsPerUnit, sliced);
+        // Each size step of the rasters between the two, as the swelling passes through them all.
+        for (var grown = Sprite.RasterStep; grown < swell; grown *= Sprite.RasterStep)
+            sprite.Raster(scale * grown);
+        sprite.Raster(scale * swell);
+    }
+
+    static float RasterScale(Sprite sprite, SKRect page, float pixelsPerUnit, bool sliced) =>
+        sliced && sprite.IsSliced
+            ? pixelsPerUnit * MathF.Min(1, MathF.Min(MathF.Abs(page.Width) / (sprite.Slice.X + sprite.Slice.Z), MathF.Abs(page.Height) / (sprite.Slice.Y + sprite.Slice.W)))
+            : pixelsPerUnit * MathF.Max(MathF.Abs(page.Width) / sprite.Size.X, MathF.Abs(page.Height) / sprite.Size.Y);
 
     void Prepare(SKColor rgb, float alpha, SKBlendMode blend)
     {

@@ -16,6 +16,15 @@ public sealed class SpriteRenderer : Renderer
 
     public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
 
+    /// <summary>
+    /// How much larger than it is now its own animations may draw it, such as a hint's pulse: its raster for that
+    /// size is made along with its first one, so that the swelling makes none in the middle of play.
+    /// </summary>
+    public float Swell { get; set; } = 1;
+
+    /// <summary>The picture whose swollen raster was made.</summary>
+    Sprite? swollen;
+
     /// <summary>Sets the picture by resource path.</summary>
     public string? Path
     {
@@ -35,7 +44,14 @@ public sealed class SpriteRenderer : Renderer
         // The local origin is the pivot, so mirroring the canvas mirrors the picture about it.
         if (FlipX || FlipY)
             canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
-        SpritePainter.Shared.Draw(canvas, sprite, page, Color, context.Opacity, context.PixelsPerUnit, Size is not null, Blend);
+        var pixelsPerUnit = context.PixelsPerUnit;
+        // Once for each picture, at its first draw, when it is as large as it is at rest.
+        if (Swell > 1 && swollen != sprite)
+        {
+            swollen = sprite;
+            SpritePainter.Prepare(sprite, page, pixelsPerUnit, Size is not null, Swell);
+        }
+        SpritePainter.Shared.Draw(canvas, sprite, page, Color, context.Opacity, pixelsPerUnit, Size is not null, Blend);
     }
 
     SKRect Page(Sprite sprite)

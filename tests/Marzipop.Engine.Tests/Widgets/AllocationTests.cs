@@ -46,4 +46,26 @@ public class AllocationTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(1.7f)]
+    public void A_picture_swollen_by_its_own_pulse_is_drawn_without_allocating_once_drawn_at_rest(float swell)
+    {
+        using var game = new Game();
+        new Node("camera").Add<Camera>();
+        // A picture of its own, whose rasters no other test has made.
+        var piece = new Node("piece").Add(new SpriteRenderer { Sprite = Sprite.Solid("pulse" + swell, new(76, 76), SKColors.Gold), Swell = swell });
+        using var surface = SKSurface.Create(new SKImageInfo(360, 640));
+        game.Frames();
+        game.Runtime.Draw(surface.Canvas, 360, 640);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var scale = 0.9f; scale <= swell; scale += 0.02f)
+        {
+            piece.Node.SetScale(scale);
+            game.Frames();
+            game.Runtime.Draw(surface.Canvas, 360, 640);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
