@@ -155,5 +155,7 @@ public sealed class Assets(Runtime runtime, string folder)
     {
         foreach (var path in paths)
             TryGetSprite(path)?.Prepare();
+        // Parsing leaves the drawings' documents behind: give that memory back too.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 }

@@ -60,8 +60,8 @@ public static class GameApp
     public static void WarmUp(Runtime runtime)
     {
         _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
-        // The sounds, effects first: they are short and wanted at the first tap.
-        _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
+        // The effects: music is readied by the entry object, only the tunes that can play.
+        _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().Where(p => !p.StartsWith("Music/", StringComparison.Ordinal)));
     }
 
     static void RegisterTemplates(Templates templates)
