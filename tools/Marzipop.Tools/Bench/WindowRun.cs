@@ -95,9 +95,9 @@ static class WindowRun
             RedirectStandardOutput = true,
         };
         start.Environment["DISPLAY"] = display;
-        // As the game runs: quick code first, then the hot code again with what it has learned; background collection.
+        // As the game runs: quick code first, then the hot code again, fully (without profiling it first); background collection.
         start.Environment["DOTNET_TieredCompilation"] = "1";
-        start.Environment["DOTNET_TieredPGO"] = "1";
+        start.Environment["DOTNET_TieredPGO"] = "0";
         start.Environment["DOTNET_gcConcurrent"] = "1";
         return Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
     }
