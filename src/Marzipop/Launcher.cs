@@ -25,13 +25,15 @@ static class Launcher
         using var folderLock = DataFolderLock.TryTake(options.DataFolder, out var problem);
         if (folderLock is null)
             return Fail(problem!);
-        var settings = ReadSettings(options, args);
-        reached?.Invoke("settings");
+        // So are the settings read, which the game wants only once the window is open.
+        var reading = Task.Run(() => ReadSettings(options, args));
         using var window = SdlWindow.Open("Marzipop", 432, 768, out problem);
         if (window is null)
             return Fail(problem!);
         window.SetMinimumSize(216, 384);
         reached?.Invoke("window");
+        var settings = reading.Result;
+        reached?.Invoke("settings");
 
         var runtime = new Runtime(new RuntimeOptions
         {
