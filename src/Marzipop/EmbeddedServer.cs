@@ -5,27 +5,40 @@ namespace Marzipop;
 
 /// <summary>
 /// The online service for a game started with no server of its own: inside this process, on loopback, started in
-/// the background so that the first frame does not wait for it, its world beside the game's records.
+/// the background once the first frame is shown, so that the first frame does not wait for it, its world beside the
+/// game's records. Its address is known to the game from the start and answers once the service listens.
 /// </summary>
 sealed class EmbeddedServer : IDisposable
 {
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(3);
+    readonly TaskCompletionSource begun = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Task<WebApplication> starting;
 
     EmbeddedServer(string folder, Action<string> warn)
     {
-        starting = Task.Run(() => ServerApp.StartEmbeddedAsync(folder, warn));
+        starting = Starting(begun.Task, folder, warn);
         Address = Listening(starting, warn);
     }
 
     public Task<Uri> Address { get; }
 
-    /// <summary>Starts the service; <paramref name="warn"/> hears, in one line each, what keeps part or all of it from running.</summary>
-    public static EmbeddedServer Start(string dataFolder, Action<string> warn)
+    /// <summary>
+    /// Makes the service ready to start, without starting it; <paramref name="warn"/> hears, in one line each, what
+    /// keeps part or all of it from running.
+    /// </summary>
+    public static EmbeddedServer Prepare(string dataFolder, Action<string> warn) => new(Path.Combine(dataFolder, "Online"), warn);
+
+    /// <summary>Starts the service in the background; a second call does nothing.</summary>
+    public void Begin() => begun.TrySetResult();
+
+    static async Task<WebApplication> Starting(Task begun, string folder, Action<string> warn)
     {
-        var folder = Path.Combine(dataFolder, "Online");
-        Directory.CreateDirectory(folder);
-        return new EmbeddedServer(folder, warn);
+        await begun.ConfigureAwait(false);
+        return await Task.Run(() =>
+        {
+            Directory.CreateDirectory(folder);
+            return ServerApp.StartEmbeddedAsync(folder, warn);
+        }).ConfigureAwait(false);
     }
 
     static async Task<Uri> Listening(Task<WebApplication> starting, Action<string> warn)
@@ -35,7 +48,7 @@ sealed class EmbeddedServer : IDisposable
             var app = await starting.ConfigureAwait(false);
             return new Uri(app.Urls.First());
         }
-        catch (Exception failed)
+        catch (Exception failed) when (failed is not OperationCanceledException)
         {
             // The game plays on without teams and boards, which show that they cannot reach the service.
             warn("the online service inside the game could not start: " + failed.GetBaseException().Message);
@@ -45,7 +58,8 @@ sealed class EmbeddedServer : IDisposable
 
     public void Dispose()
     {
-        if (!starting.IsCompletedSuccessfully)
+        // A game closed before its first frame never started the service.
+        if (begun.TrySetCanceled() || !starting.IsCompletedSuccessfully)
             return;
         var app = starting.Result;
         try

@@ -16,16 +16,24 @@ static class Launcher
     const int MostStepsPerFrame = 5;
 
     /// <param name="drawn">Told after each picture reaches the window; the benches time the launch by it.</param>
-    public static int Run(LaunchOptions options, string[] args, Action<Runtime>? drawn = null)
+    /// <param name="reached">Told the name of each step of the start as it is done, up to the first picture.</param>
+    public static int Run(LaunchOptions options, string[] args, Action<Runtime>? drawn = null, Action<string>? reached = null)
     {
+        // The first picture is the splash, and parsing its drawing is the longest step before it: that starts first,
+        // beside the rest.
+        var splash = Assets.Prepare(Assets.DefaultFolder, GameEntry.SplashSprite);
         using var folderLock = DataFolderLock.TryTake(options.DataFolder, out var problem);
         if (folderLock is null)
             return Fail(problem!);
-        var settings = ReadSettings(options, args);
+        // So are the settings read, which the game wants only once the window is open.
+        var reading = Task.Run(() => ReadSettings(options, args));
         using var window = SdlWindow.Open("Marzipop", 432, 768, out problem);
         if (window is null)
             return Fail(problem!);
         window.SetMinimumSize(216, 384);
+        reached?.Invoke("window");
+        var settings = reading.Result;
+        reached?.Invoke("settings");
 
         var runtime = new Runtime(new RuntimeOptions
         {
@@ -33,19 +41,47 @@ static class Launcher
             DataFolder = options.DataFolder,
             AppVersion = typeof(Launcher).Assembly.GetName().Version?.ToString(3) ?? "1.0.0",
         });
+        reached?.Invoke("runtime");
+        // Then rasterised while the game boots, at the size the window will draw it.
+        var (pixelWidth, pixelHeight) = window.PixelSize;
+        var fit = MathF.Min(pixelWidth / runtime.Screen.Size.X, pixelHeight / runtime.Screen.Size.Y);
+        _ = splash.ContinueWith(parsed => parsed.Result?.Raster(fit), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         runtime.Device.OpenLink = uri => SdlWindow.OpenUrl(uri.AbsoluteUri);
         runtime.Device.ReadClipboard = () => SdlWindow.Clipboard;
         runtime.Device.WriteClipboard = text => SdlWindow.Clipboard = text;
         if (options.Developer)
             runtime.Log.Written += entry => Console.Error.WriteLine($"[{entry.Level}] {entry.Message}");
-        using (runtime.Enter())
-            SetIcon(window, runtime);
-        using var sound = SdlAudioOutput.Open(runtime.Mixer, line => Console.Error.WriteLine($"marzipop: {line}"));
-        using var embedded = settings.Server is null ? EmbeddedServer.Start(options.DataFolder, line => Console.Error.WriteLine($"marzipop: {line}")) : null;
+        // The service, the sound card, the icon and the pictures' and sounds' warm-up all wait for the first picture,
+        // so that it is not slowed by their work; the game asks the service for nothing before then.
+        using var embedded = settings.Server is null ? EmbeddedServer.Prepare(options.DataFolder, line => Console.Error.WriteLine($"marzipop: {line}")) : null;
         if (embedded is not null)
             runtime.SetService(new EmbeddedService { Address = embedded.Address });
-        GameApp.Boot(runtime, settings);
+        GameApp.Boot(runtime, settings with { WarmUp = false });
+        reached?.Invoke("boot");
+        SdlAudioOutput? sound = null;
+        try
+        {
+            return Loop(runtime, window, () =>
+            {
+                embedded?.Begin();
+                sound = SdlAudioOutput.Open(runtime.Mixer, line => Console.Error.WriteLine($"marzipop: {line}"));
+                using (runtime.Enter())
+                    SetIcon(window, runtime);
+                if (settings.WarmUp)
+                    GameApp.WarmUp(runtime);
+                // The rest of the code is compiled ahead of need, which the first picture would only have waited on.
+                WarmUpCode();
+            }, drawn, reached);
+        }
+        finally
+        {
+            sound?.Dispose();
+        }
+    }
 
+    /// <summary>Steps and draws until the window closes; <paramref name="shown"/> runs once, after the first picture.</summary>
+    static int Loop(Runtime runtime, SdlWindow window, Action shown, Action<Runtime>? drawn, Action<string>? reached)
+    {
         // A polite stop from the system closes the game as the window's close button does, saves and all.
         var stopAsked = false;
         using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
@@ -59,18 +95,21 @@ static class Launcher
         var last = clock.Elapsed.TotalSeconds;
         var owed = 0.0;
         var lastDrawn = double.NegativeInfinity;
-        var warmingUp = false;
+        var first = true;
         while (window.Pump(input) && !runtime.QuitRequested && !Volatile.Read(ref stopAsked))
         {
             var now = clock.Elapsed.TotalSeconds;
             owed = Math.Min(owed + now - last, Step * MostStepsPerFrame);
             last = now;
             var steps = 0;
-            while (owed >= Step && steps < MostStepsPerFrame)
+            // The first picture is drawn after the first step, however soon it comes.
+            while ((owed >= Step || (first && steps == 0)) && steps < MostStepsPerFrame)
             {
                 runtime.Step(Step);
-                owed -= Step;
+                owed = Math.Max(owed - Step, 0);
                 steps++;
+                if (first && steps == 1)
+                    reached?.Invoke("first step");
             }
             if (steps > 0 && DrawDue(runtime.Screen.TargetFrameRate, now - lastDrawn) && window.BeginFrame() is { } canvas)
             {
@@ -78,14 +117,15 @@ static class Launcher
                 var (width, height) = window.CanvasSize;
                 input.Fit(width, height);
                 runtime.Draw(canvas, width, height);
+                if (first)
+                    reached?.Invoke("first draw");
                 window.EndFrame();
-                // After the first picture, which it would only slow, the rest of the code is compiled ahead of need.
-                if (!warmingUp)
-                {
-                    warmingUp = true;
-                    WarmUpCode();
-                }
                 drawn?.Invoke(runtime);
+                if (first)
+                {
+                    first = false;
+                    shown();
+                }
             }
             var spare = Step - owed - (clock.Elapsed.TotalSeconds - now);
             if (spare > 0.002)

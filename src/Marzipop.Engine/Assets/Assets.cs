@@ -34,11 +34,24 @@ public sealed class Assets(Runtime runtime, string folder)
     /// <summary>The picture at a resource path, or null without complaint.</summary>
     public Sprite? TryGetSprite(string path) => byPath.TryGetValue(path, out var known) ? known : byPath.GetOrAdd(path, Load(path));
 
-    Sprite? Load(string path)
+    Sprite? Load(string path) => Load(Folder, path);
+
+    static Sprite? Load(string folder, string path)
     {
-        var file = Path.Combine(Folder, "Art", path + ".svg");
+        var file = Path.Combine(folder, "Art", path + ".svg");
         return sprites.GetOrAdd(file, static f => new Lazy<Sprite?>(() => File.Exists(f) ? Engine.Sprite.Load(f) : null)).Value;
     }
+
+    /// <summary>
+    /// Reads and parses one picture of a folder off the calling thread, before any game needs it: the first picture a
+    /// window shows, while the window opens.
+    /// </summary>
+    public static Task<Sprite?> Prepare(string folder, string path) => Task.Run(() =>
+    {
+        var sprite = Load(folder, path);
+        sprite?.Prepare();
+        return sprite;
+    });
 
     /// <summary>What the pictures' rasters weigh now, in bytes, within their budget.</summary>
     public static long RasterBytes => RasterCache.Bytes;
@@ -142,5 +155,7 @@ public sealed class Assets(Runtime runtime, string folder)
     {
         foreach (var path in paths)
             TryGetSprite(path)?.Prepare();
+        // Parsing leaves the drawings' documents behind: give that memory back too.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 }

@@ -9,6 +9,12 @@ public sealed class GameEntry : Component
     public const string SplashSprite = "LoadingScene/splash";
     const double FullWindowRatio = 1.86;
 
+    /// <summary>The one year whose hub plays the holiday tune in place of its own.</summary>
+    public const int HolidayMusicYear = 2019;
+
+    /// <summary>Whether the hub plays the holiday tune now.</summary>
+    public static bool HolidayMusicPlays => Clock.LocalNow.Year == HolidayMusicYear;
+
     /// <summary>The frame rate the game asks for as it wakes and whenever it is resumed.</summary>
     public const int TargetFrameRate = 60;
 
@@ -57,8 +63,10 @@ public sealed class GameEntry : Component
         var startup = Current.Startup;
         ApplicationManager.Init(AppLaunch);
         startup?.InitUserData();
+        // The holiday tune is readied only in its year: some fifteen megabytes of sound that would never play.
         foreach (var key in new[] { AudioKey.bg_music_level, AudioKey.merrychristmas, AudioKey.bg_music_game1, AudioKey.bg_music_game2 })
-            AudioPlayManager.LoadMusic(DataAudio.Instance.GetContentByKeyAndType(key, AudioType.name));
+            if (key != AudioKey.merrychristmas || HolidayMusicPlays)
+                AudioPlayManager.LoadMusic(DataAudio.Instance.GetContentByKeyAndType(key, AudioType.name));
         startup?.InitSocialNetwork(
             initialised =>
             {

@@ -27,12 +27,7 @@ public static class GameApp
         ApplicationManager.appMode = settings.Developer ? AppMode.Developing : AppMode.Release;
         LanguageManager.Developing = settings.Developer;
         if (settings.WarmUp)
-        {
-            // Pictures are parsed off the main thread at once, so that no first use waits on it mid-play.
-            _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
-            // So are the sounds, effects first: they are short and wanted at the first tap.
-            _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().OrderBy(p => p.StartsWith("Music/", StringComparison.Ordinal)));
-        }
+            WarmUp(runtime);
         RegisterTemplates(Templates.Current);
         RegisterScenes(runtime.Scenes);
         HubScenes.Register(runtime, Templates.Current);
@@ -56,6 +51,17 @@ public static class GameApp
         if (firstScene == ApplicationManager.GameScene)
             UserData.Instance.InitUserData();
         runtime.Scenes.Load(firstScene);
+    }
+
+    /// <summary>
+    /// Parses the pictures and synthesises the sounds off the main thread, so that no first use waits on it mid-play.
+    /// The launcher starts it once its first picture is shown, which it would only slow.
+    /// </summary>
+    public static void WarmUp(Runtime runtime)
+    {
+        _ = runtime.Assets.WarmUp(runtime.Assets.SpritePaths());
+        // The effects: music is readied by the entry object, only the tunes that can play.
+        _ = runtime.Assets.WarmUpSounds(runtime.Assets.ClipPaths().Where(p => !p.StartsWith("Music/", StringComparison.Ordinal)));
     }
 
     static void RegisterTemplates(Templates templates)

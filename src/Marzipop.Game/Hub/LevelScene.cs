@@ -63,8 +63,7 @@ public sealed partial class LevelScene : Component
 
     protected override void Start()
     {
-        var christmas = Clock.LocalNow.Year == 2019;
-        var music = DataAudio.Instance.GetContentByKeyAndType(christmas ? AudioKey.merrychristmas : AudioKey.bg_music_level, AudioType.name);
+        var music = DataAudio.Instance.GetContentByKeyAndType(GameEntry.HolidayMusicPlays ? AudioKey.merrychristmas : AudioKey.bg_music_level, AudioType.name);
         AudioPlayManager.PlayMusic2D(music, 0, 1, true, 0.5f);
         var user = UserData.Instance;
         if (user.gameWin)

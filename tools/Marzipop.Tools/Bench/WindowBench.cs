@@ -24,6 +24,9 @@ sealed class WindowBench
     /// <summary>The line the launch child prints once its first picture is in the window.</summary>
     public const string FirstFrameLine = "first frame drawn";
 
+    /// <summary>What starts the line the launch child prints as each step of the start is done, before its name.</summary>
+    public const string ReachedPrefix = "reached ";
+
     readonly SdlWindow window;
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<double> levelFrames = [];
@@ -37,6 +40,7 @@ sealed class WindowBench
     /// <summary>Launches the game as a player does, on a fresh data folder, and says when its first picture is shown.</summary>
     public static int Launch()
     {
+        Console.Out.WriteLine(ReachedPrefix + "main");
         var folder = Directory.CreateTempSubdirectory("marzipop-bench-launch-").FullName;
         try
         {
@@ -49,6 +53,10 @@ sealed class WindowBench
                 Console.Out.WriteLine(FirstFrameLine);
                 Console.Out.Flush();
                 runtime.Quit();
+            }, step =>
+            {
+                Console.Out.WriteLine(ReachedPrefix + step);
+                Console.Out.Flush();
             });
         }
         finally

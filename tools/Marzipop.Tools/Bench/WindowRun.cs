@@ -23,12 +23,12 @@ static class WindowRun
             Console.Error.WriteLine($"bench: {problem}");
             return null;
         }
-        var launches = new List<double>();
+        var launches = new List<(double Ms, JsonObject Steps)>();
         for (var i = 0; i < Launches; i++)
         {
-            if (Launch(display.Name) is not { } ms)
+            if (Launch(display.Name) is not { } launch)
                 return null;
-            launches.Add(ms);
+            launches.Add(launch);
         }
         var session = Child("session", display.Name, out var output);
         if (session != 0 || output.LastOrDefault() is not { } line || JsonNode.Parse(line) is not JsonObject figures)
@@ -36,8 +36,9 @@ static class WindowRun
             Console.Error.WriteLine($"bench: the window session failed (exit {session})");
             return null;
         }
-        launches.Sort();
-        figures["firstFrameMs"] = Math.Round(launches[Launches / 2], 1);
+        launches.Sort((a, b) => a.Ms.CompareTo(b.Ms));
+        figures["firstFrameMs"] = Math.Round(launches[Launches / 2].Ms, 1);
+        figures["firstFrameSteps"] = launches[Launches / 2].Steps;
         var floor = figures["floorMs"]!.GetValue<double>();
         var ratios = new JsonObject();
         foreach (var (figure, times) in Goals)
@@ -50,19 +51,25 @@ static class WindowRun
 
     static void Progress(string text) => Console.Error.WriteLine("bench (window): " + text);
 
-    /// <summary>Milliseconds from starting the game's process to its first picture in the window.</summary>
-    static double? Launch(string display)
+    /// <summary>
+    /// Milliseconds from starting the game's process to its first picture in the window, and to each step of its start
+    /// before it (the runtime's own start is the time to the first).
+    /// </summary>
+    static (double Ms, JsonObject Steps)? Launch(string display)
     {
         var clock = Stopwatch.StartNew();
         using var process = Start("launch", display);
+        var steps = new JsonObject();
         while (process.StandardOutput.ReadLine() is { } line)
         {
+            if (line.StartsWith(WindowBench.ReachedPrefix, StringComparison.Ordinal))
+                steps[line[WindowBench.ReachedPrefix.Length..]] = Math.Round(clock.Elapsed.TotalMilliseconds, 1);
             if (line == WindowBench.FirstFrameLine)
             {
                 var ms = clock.Elapsed.TotalMilliseconds;
                 process.StandardOutput.ReadToEnd();
                 process.WaitForExit();
-                return ms;
+                return (ms, steps);
             }
         }
         process.WaitForExit();
@@ -88,9 +95,9 @@ static class WindowRun
             RedirectStandardOutput = true,
         };
         start.Environment["DISPLAY"] = display;
-        // As the game runs: quick code first, then the hot code again with what it has learned; background collection.
+        // As the game runs: quick code first, then the hot code again, fully (without profiling it first); background collection.
         start.Environment["DOTNET_TieredCompilation"] = "1";
-        start.Environment["DOTNET_TieredPGO"] = "1";
+        start.Environment["DOTNET_TieredPGO"] = "0";
         start.Environment["DOTNET_gcConcurrent"] = "1";
         return Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
     }

@@ -101,9 +101,16 @@ public sealed partial class Journey
     /// <summary>The level at which the heap is first weighed: a journey past it should not grow.</summary>
     const int HeapLevel = 20;
 
-    double heapAt20, heapAtEnd;
+    double heapAt20, heapAtEnd, rssAt20, rssAtEnd;
 
     static double HeapMb() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
+
+    /// <summary>The whole process's resident memory, native caches and all; read after <see cref="HeapMb"/>, so that garbage is not counted.</summary>
+    static double RssMb()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return Math.Round(self.WorkingSet64 / 1048576.0, 1);
+    }
 
     JourneyResult Run()
     {
@@ -151,6 +158,8 @@ public sealed partial class Journey
             HangSamples = hangSamples,
             HeapMbAt20 = heapAt20,
             HeapMbAtEnd = heapAtEnd,
+            RssMbAt20 = rssAt20,
+            RssMbAtEnd = rssAtEnd,
         };
     }
 
@@ -222,9 +231,9 @@ public sealed partial class Journey
             wins += now > passed ? 1 : 0;
             passed = now;
             if (passed == HeapLevel && heapAt20 == 0)
-                heapAt20 = HeapMb();
+                (heapAt20, rssAt20) = (HeapMb(), RssMb());
             if (passed >= levels && heapAtEnd == 0)
-                heapAtEnd = HeapMb();
+                (heapAtEnd, rssAtEnd) = (HeapMb(), RssMb());
             lastProgress = gameSeconds;
             if (keepAt.Contains(now) && !kept.ContainsKey(now))
                 kept[now] = new KeptSave(files.Copy(), clock.GetUtcNow());

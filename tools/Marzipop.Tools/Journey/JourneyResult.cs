@@ -23,4 +23,8 @@ public sealed record JourneyResult
     /// <summary>The managed heap after a full collection when level 20 was first passed, and when the last level was (0: not reached).</summary>
     public double HeapMbAt20 { get; init; }
     public double HeapMbAtEnd { get; init; }
+
+    /// <summary>The process's resident memory at the same two moments, right after those collections.</summary>
+    public double RssMbAt20 { get; init; }
+    public double RssMbAtEnd { get; init; }
 }

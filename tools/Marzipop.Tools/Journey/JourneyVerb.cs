@@ -47,6 +47,8 @@ sealed class JourneyVerb : Verb
             result.HangSamples,
             result.HeapMbAt20,
             result.HeapMbAtEnd,
+            result.RssMbAt20,
+            result.RssMbAtEnd,
             runSeconds = Math.Round(cpu.Elapsed.TotalSeconds, 1),
         }, ok: result.LevelsPassed >= to && result.Hangs == 0 && result.Errors == 0);
     }
