@@ -26,6 +26,9 @@ public sealed class LevelSceneGuid : Component
     public Node levelBoxOpenGuid { get; set; } = null!;
     public Node starBoxOpenGuid { get; set; } = null!;
 
+    /// <summary>The orders of the raised icon's own-ordered renderers (a drawn chest is a rig, which its canvas does not order), to put back.</summary>
+    readonly Dictionary<Renderer, int> lifted = [];
+
     /// <summary>A highlight was shown in this hub scene.</summary>
     public bool isOpen { get; private set; }
 
@@ -39,6 +42,14 @@ public sealed class LevelSceneGuid : Component
     {
         isOpen = true;
         icon.SortingOrder = Raised;
+        var renderers = new List<Renderer>();
+        icon.Node.GetInChildren(renderers, includeInactive: true);
+        foreach (var renderer in renderers)
+            if (!renderer.OrderedByCanvas)
+            {
+                lifted.TryAdd(renderer, renderer.SortingOrder);
+                renderer.SortingOrder = Raised;
+            }
         guidMask.SetActive(true);
         highlight.SetActive(true);
     }
@@ -88,6 +99,9 @@ public sealed class LevelSceneGuid : Component
         scrollView.SetStop(false);
         starBox.SortingOrder = Lowered;
         levelBox.SortingOrder = Lowered;
+        foreach (var (renderer, order) in lifted)
+            renderer.SortingOrder = order;
+        lifted.Clear();
         guidMask.SetActive(false);
         starBoxGuid.SetActive(false);
         levelBoxOpenGuid.SetActive(false);

@@ -56,11 +56,24 @@ public class HubTests
         var guide = LevelSceneGuid.Instance!;
         Assert.True(guide.starBoxGuid.ActiveSelf);
         Assert.True(guide.scrollView.stopMove);
+        // The whole chest, its drawn rig as well as its frame, shows above the dimming mask while it is highlighted.
+        var mask = guide.guidMask.Get<Engine.Canvas>()!.SortingOrder;
+        Assert.All(DrawnOrders(guide.starBox), order => Assert.True(order > mask, $"drawn at {order}, under the mask at {mask}"));
         game.Tap("StarBox");
         Assert.False(guide.starBoxGuid.ActiveSelf);
         Assert.False(guide.scrollView.stopMove);
+        Assert.All(DrawnOrders(guide.starBox), order => Assert.True(order < mask));
         game.Enter();
         Assert.False(LevelSceneGuid.Instance!.starBoxGuid.ActiveSelf);
+    }
+
+    /// <summary>The order each renderer of an icon is drawn at: a graphic takes its canvas's, any other its own.</summary>
+    static List<int> DrawnOrders(Engine.Canvas icon)
+    {
+        var renderers = new List<Engine.Renderer>();
+        icon.Node.GetInChildren(renderers);
+        Assert.Contains(renderers, renderer => !renderer.OrderedByCanvas);
+        return [.. renderers.Select(renderer => renderer.OrderedByCanvas ? icon.SortingOrder : renderer.SortingOrder)];
     }
 
     [Theory]
