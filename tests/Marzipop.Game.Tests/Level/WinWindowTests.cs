@@ -143,9 +143,7 @@ public class WinWindowTests
         game.Seconds(1.5f);
         Assert.True(win.initEnd);
         Assert.Equal([true, true, false], Landed(win));
-        game.Tap(win, "MainButton");
-        game.Seconds(2);
-        Assert.Equal(ApplicationManager.LevelScene, game.Loaded[^1]);
+        LeadsToTheHub(game, win);
     }
 
     [Fact]
@@ -163,6 +161,11 @@ public class WinWindowTests
         Assert.False(win.isShowProp);
         Assert.Null(win.Node.Find("GivePropsUI"));
         Assert.Equal(before + reward.rewardNum, Held(game, reward.rewardID));
+        LeadsToTheHub(game, win);
+    }
+
+    static void LeadsToTheHub(LevelWindowsGame game, WinWindow win)
+    {
         game.Tap(win, "MainButton");
         game.Seconds(2);
         Assert.Equal(ApplicationManager.LevelScene, game.Loaded[^1]);
