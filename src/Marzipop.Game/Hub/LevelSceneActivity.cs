@@ -206,7 +206,9 @@ public sealed partial class LevelSceneActivity : Component
             UIManager.OpenUIWindow<LevelSceneExitGameWindow>();
             return;
         }
-        if (top.UIName is "TreasureChestWindow" or "GameShopWindow" or "JinzhuEndWindow" or "TeamCreateUserWindow")
+        // The flights' input mask is no window to leave: closed, it would free the hub's buttons, and the farm, under
+        // the way in after a level.
+        if (top.UIName is "TreasureChestWindow" or "GameShopWindow" or "JinzhuEndWindow" or "TeamCreateUserWindow" or nameof(UIMaskWindow))
             return;
         UIManager.CloseLastUI(UIType.Normal);
     }

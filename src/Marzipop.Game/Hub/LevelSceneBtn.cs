@@ -52,7 +52,9 @@ public sealed class LevelSceneBtn : Component
     void Tab(int page)
     {
         Sound();
-        if (isCanClickBtn())
+        // The tabs shrink away as the farm opens, and its way back is on the home page: a tab caught on its way out
+        // would leave the farm open behind another page, with no way home.
+        if (isCanClickBtn() && !isMoving && !NCManager.IsOpen)
             LevelScene.Instance!.ChangePage(page);
     }
 
@@ -194,7 +196,8 @@ public sealed class LevelSceneBtn : Component
             leftTopOriginPos = leftTopRtf?.Rect!.AnchoredPosition ?? default;
             rightTopOriginPos = rightTopRtf?.Rect!.AnchoredPosition ?? default;
         }
-        if (isMoving || mainDownRtf.LocalScale.X != 1)
+        // The background is the home page's: tapped as the pages slide away from it, it would open the farm elsewhere.
+        if (isMoving || mainDownRtf.LocalScale.X != 1 || LevelScene.Instance?.levelScrollView.m_nowPage is not LevelScene.HomePage)
             return;
         isMoving = true;
         NCManager.Instance?.Covered = false;

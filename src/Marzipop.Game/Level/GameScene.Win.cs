@@ -61,6 +61,9 @@ public partial class GameScene
         yield return Seconds(0.1);
         while (true)
         {
+            // The turn loop's match sweep has stopped with the won flag: a piece marked since, as by a hammer swung
+            // just before it, is fired here, or the board would never come to rest.
+            RemoveManage.Instance.WinCheckRemove();
             DropManage.Instance.FallingObject();
             RemoveManage.Instance.ChckShakeRemove();
             if (GameManage.Instance is not { } board || board.CheckNone(false))

@@ -66,6 +66,32 @@ public sealed class HubFarmTests
         Assert.Equal(Buttons.rightBtnsOriginPos, Buttons.rightBtns.Rect!.AnchoredPosition);
     }
 
+    // The farm's way back is on the home page, and the tabs shrink away as it opens: the farm and another page must
+    // never show together, whichever of the two taps comes first while the other still slides.
+    [Fact]
+    public void A_tab_and_the_background_tapped_together_never_leave_the_farm_open_on_another_page()
+    {
+        using var game = new FarmGame(level: 10, hub: true);
+        var pages = LevelScene.Instance!.levelScrollView;
+        var teams = Buttons.mainDownRtf.Find("Tab" + LevelScene.TeamPage)!;
+
+        game.Tap(Sky);
+        game.Tap(teams);
+        game.Seconds(1);
+        Assert.True(NCManager.IsOpen);
+        Assert.Equal(LevelScene.HomePage, pages.m_nowPage);
+        Assert.True(game.OnScreen(Buttons.returnBtnGo));
+
+        game.Tap(Buttons.returnBtnGo);
+        game.Seconds(1);
+        game.Tap(teams);
+        game.Tap(Sky);
+        game.Seconds(1);
+        Assert.Equal(LevelScene.TeamPage, pages.m_nowPage);
+        Assert.False(NCManager.IsOpen);
+        Assert.Equal(1, Buttons.mainDownRtf.LocalScale.X);
+    }
+
     [Fact]
     public void A_seed_planted_from_the_hub_is_reaped_after_a_restart_for_its_gold_once_with_the_coins_bringing_the_counter_up()
     {

@@ -164,6 +164,16 @@ public class HubTests
         Assert.Null(game.Top);
         Back(game);
         Assert.IsType<LevelSceneExitGameWindow>(game.Top);
+        Back(game);
+
+        // The input mask of the hub's flights stays: without it the farm could be opened under the way in after a
+        // level, whose chest tutorial then dims the farm's way back.
+        game.Fx.AddGold(100, false);
+        Assert.True(game.IsOpen<UIMaskWindow>());
+        Back(game);
+        Assert.True(game.IsOpen<UIMaskWindow>());
+        game.Seconds(5);
+        Assert.False(game.IsOpen<UIMaskWindow>());
     }
 
     static void Back(HubGame game)

@@ -63,4 +63,17 @@ public class LevelPlayTests
         // The three-star score was not passed, so the result keeps the stars the roll reached.
         Assert.Equal(2, UserData.Instance.nowStar);
     }
+
+    [Fact]
+    public void A_piece_marked_to_go_after_the_won_flag_goes_and_the_win_runs_on()
+    {
+        using var play = new LevelPlay(ThreeAs, moves: 10);
+        play.Until(() => CandyGameManage.InstanceManage is { isInitGame: true }, 8, "play to start");
+        var scene = play.Scene;
+        play.Drag((2, 2), (3, 2));
+        play.Until(() => scene.isWin, 6, "the won flag");
+        // As a hammer's blow does that was swung in the moment between the target met and the won flag.
+        GameManage.Instance!.GetCandy(4, 4)!.SetState(CandyState.WaitRemove, false);
+        play.Until(() => UIManager.GetUI(nameof(WinWindow)) is not null, 20, "the result window");
+    }
 }

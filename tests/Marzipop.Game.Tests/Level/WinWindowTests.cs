@@ -106,25 +106,69 @@ public class WinWindowTests
         var reward = win.reward;
         Assert.NotEqual(0, reward.rewardID);
         game.Seconds(1.5f);
-        var before = reward.rewardID switch
-        {
-            RewardObj.Gold => game.User.GetUserGold(),
-            RewardObj.Life => game.User.GetUserLife() + game.User.GetUserBoxLife().Count,
-            var id => game.User.GetUserPropByID(id),
-        };
+        var before = Held(game, reward.rewardID);
         LevelVideos.Paid(win.Placement()!);
         Assert.True(win.isShowProp);
         win.OnClickPlay();
         game.Seconds(2);
         Assert.False(win.isShowProp);
-        var after = reward.rewardID switch
-        {
-            RewardObj.Gold => game.User.GetUserGold(),
-            RewardObj.Life => game.User.GetUserLife() + game.User.GetUserBoxLife().Count,
-            var id => game.User.GetUserPropByID(id),
-        };
-        Assert.Equal(before + reward.rewardNum, after);
+        Assert.Equal(before + reward.rewardNum, Held(game, reward.rewardID));
         Assert.Empty(game.Loaded);
+    }
+
+    // A window opened over the result, as a purchase's is when a shop left open under it pays, hides it for a while.
+    static void Covered(LevelWindowsGame game)
+    {
+        var over = game.Open<ExitGameWindow>();
+        game.Seconds(2);
+        game.Tap(over, "CloseButton");
+        game.Frames(2);
+    }
+
+    static int Held(LevelWindowsGame game, int id) => id switch
+    {
+        RewardObj.Gold => game.User.GetUserGold(),
+        RewardObj.Life => game.User.GetUserLife() + game.User.GetUserBoxLife().Count,
+        _ => game.User.GetUserPropByID(id),
+    };
+
+    [Fact]
+    public void A_window_over_the_result_while_its_stars_land_leaves_them_to_land_once_it_closes()
+    {
+        using var game = new LevelWindowsGame();
+        game.User.SetUserLevel(40);
+        var win = Win(game, 2);
+        game.Seconds(0.6f);
+        Covered(game);
+        game.Seconds(1.5f);
+        Assert.True(win.initEnd);
+        Assert.Equal([true, true, false], Landed(win));
+        LeadsToTheHub(game, win);
+    }
+
+    [Fact]
+    public void A_window_over_the_result_while_its_reward_flies_leaves_the_reward_granted_once_it_closes()
+    {
+        using var game = new LevelWindowsGame();
+        game.User.SetUserLevel(40);
+        var win = Win(game, 3, score: 9000);
+        game.Seconds(2.5f);
+        var reward = win.reward;
+        var before = Held(game, reward.rewardID);
+        LevelVideos.Paid(win.Placement()!);
+        game.Frames(10);
+        Covered(game);
+        Assert.False(win.isShowProp);
+        Assert.Null(win.Node.Find("GivePropsUI"));
+        Assert.Equal(before + reward.rewardNum, Held(game, reward.rewardID));
+        LeadsToTheHub(game, win);
+    }
+
+    static void LeadsToTheHub(LevelWindowsGame game, WinWindow win)
+    {
+        game.Tap(win, "MainButton");
+        game.Seconds(2);
+        Assert.Equal(ApplicationManager.LevelScene, game.Loaded[^1]);
     }
 
     [Fact]

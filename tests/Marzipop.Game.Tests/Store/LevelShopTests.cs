@@ -52,6 +52,26 @@ public class LevelShopTests
         Assert.Null(UIManager.GetUI(nameof(BuyMoveWindow)));
     }
 
+    [Fact]
+    public void A_double_tap_on_the_moves_windows_buy_button_pays_and_closes_it_once()
+    {
+        using var game = new LevelWindowsGame();
+        RecordManager.SaveRecord("UserData", "NowWinningStreak", 0);
+        game.User.SetUserGold(5000);
+        LevelManage.Instance.iMove = 0;
+        game.Scene0.GameOver();
+        game.Frames(40);
+        var window = game.Top<BuyMoveWindow>();
+        var price = MovePurchase.Price;
+
+        window.OnClickBuyMove();
+        window.OnClickBuyMove();
+        game.Frames(60);
+
+        Assert.Equal((5, 5000 - price), (LevelManage.Instance.iMove, game.User.GetUserGold()));
+        Assert.Null(UIManager.GetUI(nameof(BuyMoveWindow)));
+    }
+
     static Vector2 Centre(Node node)
     {
         var (min, max) = node.Rect!.Local;

@@ -81,6 +81,9 @@ public sealed partial class BuyMoveWindow : LevelWindow
 
     public void OnClickBuyMove()
     {
+        // A second tap as the window closes on the first purchase would pay again and close it twice.
+        if (IsClosing)
+            return;
         if (UserData.Instance.GetUserGold() < MovePurchase.Price)
         {
             LevelStore.Current.OpenGoldShop();
@@ -89,7 +92,11 @@ public sealed partial class BuyMoveWindow : LevelWindow
         LevelStore.Current.BuyMove();
     }
 
-    public void OnClickADBuyMove() => LevelStore.Current.ShowRewardVideo(LevelVideos.BuyMoves);
+    public void OnClickADBuyMove()
+    {
+        if (!IsClosing)
+            LevelStore.Current.ShowRewardVideo(LevelVideos.BuyMoves);
+    }
 
     public override void OnClickClose()
     {

@@ -32,7 +32,7 @@ public static class MovePurchase
     static void Grant(GameScene scene)
     {
         scene.AddMove();
-        if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is BuyMoveWindow offer)
+        if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is BuyMoveWindow { IsClosing: false } offer)
         {
             offer.isBuyMove = true;
             UIManager.CloseUIWindow(offer);

@@ -102,18 +102,24 @@ public sealed partial class WinWindow
             initEnd = false;
             var from = Math.Clamp(user.nowStar + 1, 1, 3);
             user.nowStar = 3;
-            StartRoutine(Stars(from));
+            starsLanding = StartRoutine(Stars(from));
             return;
         }
         isShowProp = true;
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.winfreeads, EMUsePropLocaltion.none, reward.rewardID, reward.rewardNum, true);
-        StartRoutine(ShowProp());
+        rewardFlight = StartRoutine(ShowProp());
     }
+
+    /// <summary>What the window does before its buttons lead on: the stars landing, and the reward flying.</summary>
+    Routine? starsLanding, rewardFlight;
+
+    /// <summary>The reward's icon while it flies.</summary>
+    Node? rewardIcon;
 
     /// <summary>The reward's icon swells in the middle, rises a little, and flies down into the Play button.</summary>
     IEnumerator<Wait> ShowProp()
     {
-        var icon = Ui.Picture(Node, "GivePropsUI", RewardIcon(reward.rewardID), new(150, 150), new(0, 60)).Node;
+        var icon = rewardIcon = Ui.Picture(Node, "GivePropsUI", RewardIcon(reward.rewardID), new(150, 150), new(0, 60)).Node;
         icon.LocalScale = new(0.3f, 0.3f, 1);
         new Sequence()
             .Append(icon.ScaleTo(1.44f, 0.15f))
@@ -132,6 +138,7 @@ public sealed partial class WinWindow
         isShowProp = false;
         PropEnd();
         icon.Destroy();
+        rewardIcon = null;
     }
 
     static string RewardIcon(int id) => "Prop/target_icon_" + id.ToString(CultureInfo.InvariantCulture) + "a";

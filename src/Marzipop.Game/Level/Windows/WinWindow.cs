@@ -136,7 +136,7 @@ public sealed partial class WinWindow : LevelWindow
         Win_score.Text = Text(LanguageENKey.Win_score);
         Win_btn.Text = Text(LanguageENKey.Win_btn);
         scoreText.Text = (GameScene.Instance?.toScore ?? 0).ToString(CultureInfo.InvariantCulture);
-        StartRoutine(PlayStar());
+        starsLanding = StartRoutine(PlayStar());
 
         if (hard)
         {
@@ -253,6 +253,26 @@ public sealed partial class WinWindow : LevelWindow
         if (!initEnd || isShowProp)
             return;
         GameEntry.ChangeScene(UserData.Instance.GetUserLevel() == 1 ? ApplicationManager.GameScene : ApplicationManager.LevelScene);
+    }
+
+    /// <summary>
+    /// A window opened over this one, such as a purchase's, hides it, and that ends its routines: shown again, it
+    /// lands its stars once more, or grants the reward that was in flight, so that its buttons come to life.
+    /// </summary>
+    public override void OnShow()
+    {
+        if (isShowProp && rewardFlight is not { Running: true })
+        {
+            rewardIcon?.Destroy();
+            rewardIcon = null;
+            isShowProp = false;
+            PropEnd();
+        }
+        if (!initEnd && starsLanding is not { Running: true })
+        {
+            HideStars();
+            starsLanding = StartRoutine(PlayStar());
+        }
     }
 
     public override void OnClose()
