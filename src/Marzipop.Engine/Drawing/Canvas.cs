@@ -47,9 +47,7 @@ public sealed class Canvas : Component
         {
             sizeBeforeScreen = null;
             if (rect.SizeDelta == Runtime.Screen.Size)
-            {
                 rect.SizeDelta = own;
-            }
         }
     }
 
