@@ -42,13 +42,20 @@ public sealed class BrowserJoinTests
 {
     static TeamManager Session => TeamManager.Instance!;
 
+    /// <summary>A teamless player at level 40 on the hub's team page, its no-team panel started.</summary>
+    static async Task<PlayedGame> NoTeamPage(OnlineWorld world)
+    {
+        var game = world.Hub(40, 5);
+        await game.Until(() => Session.isInitTeam && Session.Panel == TeamPanel.NoTeam, "the no-team panel");
+        await TeamPlayTests.OnTeamPage(game);
+        return game;
+    }
+
     [Fact]
     public async Task The_creation_form_shows_an_open_team_from_level_0_the_first_time_its_tab_is_chosen()
     {
         await using var world = await OnlineWorld.StartAsync();
-        var game = world.Hub(40, 5);
-        await game.Until(() => Session.isInitTeam && Session.Panel == TeamPanel.NoTeam, "the no-team panel");
-        await TeamPlayTests.OnTeamPage(game);
+        var game = await NoTeamPage(world);
         game.TapNamed("createTeamObj");
         game.Frames(2);
         Assert.Equal(("Open", "0"), game.In(() => (CreateTeamView.Instance!.typeText.Text, CreateTeamView.Instance.openLevelText.Text)));
@@ -58,9 +65,7 @@ public sealed class BrowserJoinTests
     public async Task A_world_without_teams_says_so_as_does_a_search_that_finds_none_and_a_new_team_fills_the_list()
     {
         await using var world = await OnlineWorld.StartAsync();
-        var game = world.Hub(40, 5);
-        await game.Until(() => Session.isInitTeam && Session.Panel == TeamPanel.NoTeam, "the no-team panel");
-        await TeamPlayTests.OnTeamPage(game);
+        var game = await NoTeamPage(world);
         var recent = game.In(() => ListState.Of(CreateTeamManager.Instance!.randomTeamParent)!);
         await game.Until(() => recent.IsEmpty && !recent.IsWaiting, "the recent list saying it has no teams");
         Assert.Contains("No teams yet", game.In(() => recent.emptyText.Text), StringComparison.Ordinal);
@@ -90,9 +95,7 @@ public sealed class BrowserJoinTests
         await world.Store.SetAsync("Team/-Nteam0_Open Oven",
             "{\"teamId\":\"-Nteam0_Open Oven\",\"name\":\"Open Oven\",\"createUserID\":\"leader0\",\"isOpen\":true,\"userNum\":1}",
             cancel: TestContext.Current.CancellationToken);
-        var game = world.Hub(40, 5);
-        await game.Until(() => Session.isInitTeam && Session.Panel == TeamPanel.NoTeam, "the no-team panel");
-        await TeamPlayTests.OnTeamPage(game);
+        var game = await NoTeamPage(world);
         await game.Until(() => RandomTeamView.Instance?.randomTeamParent.Children.Count == 1, "the newest team in the list");
     }
 
